@@ -1,0 +1,14 @@
+namespace Kickstand.Content;
+
+/// <summary>Everything that the game can load by name: scenes, templates and resources.</summary>
+public static class Catalogue
+{
+    /// <summary>The scene that a launch begins with.</summary>
+    public const string FirstScene = "SplashScene";
+
+    /// <summary>Only names things; each is built when it is first asked for.</summary>
+    public static void Register()
+    {
+        Crown.Register();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Kickstand.Engine;
+
+public enum Blend { Opaque, Alpha, Additive }
+
+/// <summary>How a mesh is drawn. Its colour is the vertex colour times the texture times the tint.</summary>
+public sealed record Material
+{
+    public static readonly Material Solid = new();
+
+    /// <summary>The road and the land, which scenery shades through the shadow map.</summary>
+    public static readonly Material Ground = new() { TakesShadowMap = true };
+
+    public static readonly Material Translucent = new() { Blend = Blend.Alpha, IsLit = false };
+    public static readonly Material Radiant = new() { Blend = Blend.Additive, IsLit = false, IsTwoSided = true };
+
+    public Texture? Texture { get; init; }
+    public Color Tint { get; init; } = Color.White;
+    public Blend Blend { get; init; }
+    public bool IsLit { get; init; } = true;
+    public bool IsTwoSided { get; init; }
+    public bool TakesShadowMap { get; init; }
+}

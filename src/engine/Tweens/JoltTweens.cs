@@ -1,0 +1,40 @@
+namespace Kickstand.Engine;
+
+/// <summary>Tweens that swing about a value, ever less, and end where they began. Vibrato is swings a second.</summary>
+public static class JoltTweens
+{
+    const int MinSwings = 2;
+
+    extension(Transform node)
+    {
+        /// <param name="elasticity">How much of each swing goes back past the start, from 0 to 1.</param>
+        public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
+            Jolt(node, () => node.LocalScale, value => node.LocalScale = value, duration, vibrato,
+                swing => swing % 2 == 0 ? punch : -punch * elasticity);
+
+        /// <param name="randomness">By how many degrees each swing may stray from going straight back.</param>
+        public Tween ShakePosition(float duration, Vector3 strength, int vibrato = 10, float randomness = 90)
+        {
+            var heading = Dice.Range(0f, 360f);
+            return Jolt(node, () => node.LocalPosition, value => node.LocalPosition = value, duration, vibrato, _ =>
+            {
+                heading += 180 + Dice.Range(-randomness, randomness);
+                return Quaternion.Euler(0, Dice.Range(-randomness, randomness), heading) * Vector3.Right * strength;
+            });
+        }
+    }
+
+    static Tween Jolt(Transform node, Func<Vector3> get, Action<Vector3> set, float duration, int vibrato, Func<int, Vector3> swing) =>
+        new Tween(node, duration, _ =>
+        {
+            var swings = Math.Max(MinSwings, (int)(vibrato * duration));
+            var rest = get();
+            Vector3[] stops = [rest, .. Enumerable.Range(0, swings - 1).Select(n => rest + swing(n) * (1 - (float)n / swings)), rest];
+            return progress =>
+            {
+                var place = Scalar.Clamp01(progress) * swings;
+                var from = Math.Min((int)place, swings - 1);
+                set(Vector3.Lerp(stops[from], stops[from + 1], Ease.OutQuad.At(place - from)));
+            };
+        }).Linear();
+}

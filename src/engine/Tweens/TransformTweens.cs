@@ -1,0 +1,61 @@
+namespace Kickstand.Engine;
+
+/// <summary>How a rotation reaches its angles: by the shortest way, or through every degree as written.</summary>
+public enum Turn { Shortest, Beyond360 }
+
+public static class TransformTweens
+{
+    extension(Transform node)
+    {
+        public Tween TweenPosition(Vector3 end, float duration) =>
+            Tweens.To(node, () => node.Position, value => node.Position = value, end, duration);
+
+        public Tween TweenLocalPosition(Vector3 end, float duration) =>
+            Tweens.To(node, () => node.LocalPosition, value => node.LocalPosition = value, end, duration);
+
+        public Tween TweenLocalX(float end, float duration) =>
+            Tweens.To(node, () => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, duration);
+
+        public Tween TweenLocalY(float end, float duration) =>
+            Tweens.To(node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, duration);
+
+        public Tween TweenLocalZ(float end, float duration) =>
+            Tweens.To(node, () => node.LocalPosition.Z, z => node.LocalPosition = node.LocalPosition with { Z = z }, end, duration);
+
+        public Tween TweenScale(Vector3 end, float duration) =>
+            Tweens.To(node, () => node.LocalScale, value => node.LocalScale = value, end, duration);
+
+        public Tween TweenScale(float end, float duration) => node.TweenScale(new Vector3(end), duration);
+
+        public Tween TweenEuler(Vector3 end, float duration, Turn turn = Turn.Shortest) =>
+            Rotate(node, () => node.Euler, value => node.Euler = value, end, duration, turn);
+
+        public Tween TweenLocalEuler(Vector3 end, float duration, Turn turn = Turn.Shortest) =>
+            Rotate(node, () => node.LocalEuler, value => node.LocalEuler = value, end, duration, turn);
+    }
+
+    extension(Rect node)
+    {
+        public Tween TweenAnchoredPosition(Vector2 end, float duration) =>
+            Tweens.To(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, end, duration);
+
+        public Tween TweenAnchoredX(float end, float duration) =>
+            Tweens.To(node, () => node.AnchoredPosition.X, x => node.AnchoredPosition = node.AnchoredPosition with { X = x }, end, duration);
+
+        public Tween TweenAnchoredY(float end, float duration) =>
+            Tweens.To(node, () => node.AnchoredPosition.Y, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, end, duration);
+
+        public Tween TweenSizeDelta(Vector2 end, float duration) =>
+            Tweens.To(node, () => node.SizeDelta, value => node.SizeDelta = value, end, duration);
+    }
+
+    static Tween Rotate(Transform node, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration, Turn turn) =>
+        new(node, duration, isRelative =>
+        {
+            var from = get();
+            var change = isRelative ? end : turn == Turn.Shortest ? Signed(end - from) : end - from;
+            return progress => set(from + change * progress);
+        });
+
+    static Vector3 Signed(Vector3 angles) => new(Scalar.SignedAngle(angles.X), Scalar.SignedAngle(angles.Y), Scalar.SignedAngle(angles.Z));
+}

@@ -1,0 +1,82 @@
+using System.Text;
+
+namespace Kickstand.Engine;
+
+/// <summary>A request that runs off the main thread; a routine yields <see cref="Done"/>. Failures end in <see cref="Error"/>.</summary>
+public sealed class WebCall
+{
+    public const float DefaultTimeout = 30;
+
+    static readonly Lazy<HttpClient> sClient = new(() => Host.Current.CreateHttpClient());
+
+    readonly Task<Answer> mTask;
+
+    WebCall(Task<Answer> task) => mTask = task;
+
+    sealed record Answer(byte[] Bytes, int Status = 0, string? Error = null);
+
+    public bool IsDone => mTask.IsCompleted;
+    public Wait Done => Wait.Until(() => IsDone);
+
+    /// <summary>Null when the request succeeded or is still running.</summary>
+    public string? Error => Result.Error;
+
+    /// <summary>The HTTP status, or 0 when no answer came.</summary>
+    public int Status => Result.Status;
+
+    public byte[] Bytes => Result.Bytes;
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    Answer Result => IsDone ? mTask.Result : new([]);
+
+    public static WebCall Get(string url, float timeout = DefaultTimeout) => Send(url, new(HttpMethod.Get, ""), timeout);
+
+    public static WebCall Post(string url, HttpContent body, float timeout = DefaultTimeout) =>
+        Send(url, new(HttpMethod.Post, "") { Content = body }, timeout);
+
+    /// <summary>Sends a prepared request to an http or https address; any other address is an error.</summary>
+    public static WebCall Send(string url, HttpRequestMessage request, float timeout = DefaultTimeout)
+    {
+        request.RequestUri = WebAddress(url);
+        return request.RequestUri == null ? Finished(new([], Error: $"Not a web address: {url}")) : new(Fetch(request, timeout));
+    }
+
+    /// <summary>Reads a file packaged with the game. It is small and local, so the call is done at once.</summary>
+    public static WebCall GetPackaged(string path)
+    {
+        try
+        {
+            var file = Disk.Inside(Host.Current.AssetFolder, path.TrimStart('/')) ?? throw new FileNotFoundException(null, path);
+            return Finished(new(File.ReadAllBytes(file)));
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure))
+        {
+            return Finished(new([], Error: failure.Message));
+        }
+    }
+
+    /// <summary>The address, if it is an http or https one.</summary>
+    public static Uri? WebAddress(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+
+    static WebCall Finished(Answer answer) => new(Task.FromResult(answer));
+
+    static async Task<Answer> Fetch(HttpRequestMessage request, float timeout)
+    {
+        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(timeout), Host.Current.Time);
+        try
+        {
+            using var response = await sClient.Value.SendAsync(request, deadline.Token).ConfigureAwait(false);
+            var bytes = await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false);
+            var status = (int)response.StatusCode;
+            return new(bytes, status, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+        }
+        catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException)
+        {
+            return new([], Error: failure is OperationCanceledException ? "Request timeout" : failure.Message);
+        }
+        finally
+        {
+            request.Dispose();
+        }
+    }
+}

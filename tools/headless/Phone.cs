@@ -1,0 +1,48 @@
+using Kickstand.Content;
+
+namespace Kickstand.Headless;
+
+/// <summary>
+/// A pretend phone with the game installed. Each <see cref="Run"/> is a launch of its own, with fresh static state,
+/// on the same data folder. A run fails if game code threw or asked for something that isn't there.
+/// </summary>
+public sealed class Phone : IDisposable
+{
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("kickstand-").FullName;
+
+    /// <summary>The wall clock between runs. It moves on by the time that each run takes.</summary>
+    public DateTime Now { get; set; } = new(2030, 3, 4, 12, 0, 0);
+
+    public Device Device { get; set; } = new();
+    public bool IsEditor { get; init; }
+    public int Seed { get; set; } = 1;
+    public int FrameRate { get; init; } = 60;
+
+    /// <summary>One run on a new phone.</summary>
+    public static void Once(Action<Session> play)
+    {
+        using var phone = new Phone();
+        phone.Run(play);
+    }
+
+    /// <summary>Starts the engine with the catalogue and no scene; <see cref="Session.Launch"/> starts the game itself.</summary>
+    public void Run(Action<Session> play) => Isolated.Run(() =>
+    {
+        var time = new ManualTime(Now);
+        GameLoop.Start(new() { DataFolder = DataFolder, Time = time, Random = new(Seed), Device = Device, IsEditor = IsEditor });
+        try
+        {
+            Catalogue.Register();
+            var session = new Session(time, 1f / FrameRate);
+            play(session);
+            session.ThrowIfFaulty();
+        }
+        finally
+        {
+            GameLoop.Stop();
+            Now = Host.Now;
+        }
+    });
+
+    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+}
