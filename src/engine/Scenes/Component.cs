@@ -37,6 +37,17 @@ public abstract partial class Component : SceneElement
         Object.Remove(this);
     }
 
+    /// <summary>A named node below this object, without which its template is malformed. The search is slow: keep the result.</summary>
+    protected Transform Node(string name) =>
+        Transform.FindDescendant(name) ?? throw new InvalidOperationException($"\"{Object.Name}\" has no node \"{name}\".");
+
+    /// <summary>A component of a named node, or the node's <see cref="Rect"/>.</summary>
+    protected T Node<T>(string name) where T : class
+    {
+        var node = Node(name);
+        return node as T ?? node.Require<T>();
+    }
+
     /// <summary>Runs when added; in a template, once the whole tree exists and this node is active.</summary>
     protected virtual void OnCreate() { }
 
