@@ -1,3 +1,5 @@
+using Kickstand.Framework;
+
 namespace Kickstand.Content;
 
 /// <summary>Everything that the game can load by name: scenes, templates and resources.</summary>
@@ -9,6 +11,7 @@ public static class Catalogue
     /// <summary>Only names things; each is built when it is first asked for.</summary>
     public static void Register()
     {
+        Resources.Add(ShadowMap.DefaultPath, () => Texture.Paint(1, 1, _ => Color.White));
         Crown.Register();
     }
 }

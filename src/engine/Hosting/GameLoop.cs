@@ -35,6 +35,7 @@ public static class GameLoop
         Tweens.Advance();
         Phases.RunStarts();
         Phases.LateUpdate.Run();
+        Emitter.AdvanceAll();
         Destruction.Run();
         Preferences.EndFrame();
     }

@@ -29,6 +29,8 @@ public sealed record Host
 
     public Func<HttpClient> CreateHttpClient { get; init; } = () => new();
 
+    public PlatformServices Platform { get; init; } = new();
+
     /// <summary>Hands a web address to the user's browser.</summary>
     public Action<Uri> OpenUrl { get; init; } = _ => { };
 

@@ -1,0 +1,54 @@
+namespace Kickstand.Engine;
+
+public sealed partial class Emitter
+{
+    // Uneven, so that a tumble never repeats about one axis.
+    static readonly Vector3 TumbleRates = new(1, 0.73f, 0.41f);
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var (bounds, largest) = (Bounds.Empty, 0f);
+            foreach (ref var particle in Particles)
+                (bounds, largest) = (bounds.Including(particle.Position), Math.Max(largest, Style.SizeOf(particle)));
+            if (bounds.IsEmpty || Style.Shape == null) return Bounds.Empty;
+
+            var margin = new Vector3(largest * Style.Stretch * WorldSize * Style.Shape.Bounds.Size.Length());
+            bounds = bounds.Transformed(SpaceToWorld);
+            return new(bounds.Min - margin, bounds.Max + margin);
+        }
+    }
+
+    float WorldSize => MathF.Abs(Transform.WorldScale.Y);
+
+    public override void Fill(Geometry geometry, Transform viewer)
+    {
+        if (Style.Shape == null) return;
+
+        var (toWorld, size) = (SpaceToWorld, WorldSize);
+        foreach (ref var particle in Particles)
+        {
+            var position = Vector3.Transform(particle.Position, toWorld);
+            var placement = Matrix4x4.CreateScale(Style.SizeOf(particle) * size) * Orientation(particle, position, toWorld, viewer);
+            placement.Translation = position;
+            geometry.Add(Style.Shape, placement, Style.ColorOf(particle));
+        }
+    }
+
+    Matrix4x4 Orientation(in Particle particle, Vector3 position, in Matrix4x4 toWorld, Transform viewer)
+    {
+        var roll = Quaternion.Euler(0, 0, particle.Angle);
+        return Style.Facing switch
+        {
+            ParticleFacing.Camera => Matrix4x4.CreateFromQuaternion(viewer.Rotation * roll),
+            ParticleFacing.Tumble => Matrix4x4.CreateFromQuaternion(Quaternion.Euler(TumbleRates * particle.Angle)),
+            ParticleFacing.Emitter => Matrix4x4.CreateFromQuaternion(roll) * Matrix4x4.CreateScale(1 / WorldSize) * Transform.Matrix,
+            _ => AlongFlight(Vector3.TransformNormal(particle.Velocity, toWorld).Normalized, position - viewer.Position),
+        };
+    }
+
+    Matrix4x4 AlongFlight(Vector3 flight, Vector3 sight) =>
+        Matrix4x4.CreateScale(1, Style.Stretch, 1)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Facing(sight - flight * Vector3.Dot(sight, flight), flight));
+}

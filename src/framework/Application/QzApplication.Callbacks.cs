@@ -1,0 +1,84 @@
+namespace Kickstand.Framework;
+
+// The native side calls these by name; each becomes an event.
+public abstract partial class QzApplication
+{
+    protected const string FieldSeparator = "#%#";
+
+    public event Action? onBannerWasShowed, onBannerWasClicked, onADWasClicked, onDidShowAd, onDidHideAd;
+    public event Action? onDidCompleteAdRewards, onDidCompleteAdRewardsFailed;
+    public event Action<bool, string>? onFacebookLogin;
+    public event Action<RealNameVerifiedResult>? onRealNameVerified;
+    public event Action<RealNameVerifiedModel>? onRealNameVerifiedInfoGetted;
+    public event Action<AntiAddictionResultModel>? onAntiAddictionNotified;
+
+    [Receiver]
+    public void callback_bannerWasShowed() => Announce(onBannerWasShowed);
+
+    [Receiver]
+    public void callback_bannerWasClicked() => Announce(onBannerWasClicked);
+
+    [Receiver]
+    public void callback_didClickAdWithTag() => Announce(onADWasClicked);
+
+    [Receiver]
+    public void callback_didShowAdWithTag()
+    {
+        HasGettedADRewards = false;
+        AudioListener.Volume = 0;
+        Announce(onDidShowAd);
+    }
+
+    [Receiver]
+    public void callback_didHideAdWithTag()
+    {
+        AudioListener.Volume = 1;
+        Announce(onDidHideAd);
+    }
+
+    [Receiver]
+    public void callback_didCompleteAdWithTag()
+    {
+        HasGettedADRewards = true;
+        Announce(onDidCompleteAdRewards);
+    }
+
+    [Receiver]
+    public void callback_didFailToCompleteAdWithTag()
+    {
+        HasGettedADRewards = false;
+        Announce(onDidCompleteAdRewardsFailed);
+    }
+
+    [Receiver]
+    public void callback_completeFacebookLogin(string userId) => Announce(() => onFacebookLogin?.Invoke(true, userId));
+
+    [Receiver]
+    public void callback_failedFacebookLogin() => Announce(() => onFacebookLogin?.Invoke(false, ""));
+
+    [Receiver]
+    public void callback_realNameVerified(string payload)
+    {
+        if (int.TryParse(payload, out var result)) onRealNameVerified?.Invoke((RealNameVerifiedResult)result);
+    }
+
+    [Receiver]
+    public void callback_realNameVerifiedInfoGetted(string payload)
+    {
+        if (payload.Split(FieldSeparator) is [var verified, var adult, ..]) onRealNameVerifiedInfoGetted?.Invoke(new(verified == "1", adult == "1"));
+    }
+
+    [Receiver]
+    public void callback_antiAddictionNotified(string payload)
+    {
+        var numbers = payload.Split(FieldSeparator).Select(text => int.TryParse(text, out var number) ? number : (int?)null).ToArray();
+        if (numbers is [int remaining, int policy, int limit, ..])
+            onAntiAddictionNotified?.Invoke(new(remaining, (AntiAddictionLimitType)limit, (AntiAddictionPolicy)policy));
+    }
+
+    static void Announce(Action? handlers, [System.Runtime.CompilerServices.CallerMemberName] string callback = "")
+    {
+        EngineLog.Info($"NAV-{callback}");
+        handlers?.Invoke();
+    }
+}
