@@ -12,6 +12,7 @@ public static class Catalogue
     public static void Register()
     {
         Resources.Add(ShadowMap.DefaultPath, () => Texture.Paint(1, 1, _ => Color.White));
+        Game.GameWorldUtils.DeclareLayers();
         Crown.Register();
     }
 }

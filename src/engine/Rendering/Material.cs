@@ -14,6 +14,10 @@ public sealed record Material
     public static readonly Material Radiant = new() { Blend = Blend.Additive, IsLit = false, IsTwoSided = true };
 
     public Texture? Texture { get; init; }
+
+    /// <summary>Added to every texture coordinate, to pick a cell of a sheet.</summary>
+    public Vector2 TextureOffset { get; init; }
+
     public Color Tint { get; init; } = Color.White;
     public Blend Blend { get; init; }
     public bool IsLit { get; init; } = true;

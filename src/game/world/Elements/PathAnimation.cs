@@ -1,0 +1,37 @@
+namespace Kickstand.Game;
+
+/// <summary>Carries its node along a smooth curve from where it stands through the waypoints, which are in its parent's space.</summary>
+public sealed class PathAnimation(float duration, params Vector3[] waypoints) : Component
+{
+    const float LookAhead = 0.001f;
+
+    public int Loops { get; init; } = 1;
+    public LoopKind LoopKind { get; init; }
+
+    /// <summary>Whether the node's +z follows the curve.</summary>
+    public bool FacesAhead { get; init; } = true;
+
+    public void Play() => new Tween(Transform, duration, _ =>
+    {
+        Vector3[] points = [Transform.LocalPosition, .. waypoints];
+        return progress =>
+        {
+            Transform.LocalPosition = PointAt(points, progress);
+            var heading = PointAt(points, progress + LookAhead) - PointAt(points, progress - LookAhead);
+            if (FacesAhead) Transform.LocalRotation = Quaternion.Facing(heading);
+        };
+    }).Linear().Loops(Loops, LoopKind);
+
+    // A Catmull-Rom spline that spends the same time on each leg.
+    static Vector3 PointAt(Vector3[] points, float progress)
+    {
+        var last = points.Length - 1;
+        var along = Scalar.Clamp01(progress) * last;
+        var leg = Math.Min((int)along, last - 1);
+        var t = along - leg;
+        var (from, to) = (points[leg], points[leg + 1]);
+        var before = leg > 0 ? points[leg - 1] : 2 * from - to;
+        var after = leg + 2 <= last ? points[leg + 2] : 2 * to - from;
+        return from + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+    }
+}

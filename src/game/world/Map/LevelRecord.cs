@@ -1,0 +1,47 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kickstand.Game;
+
+/// <summary>The fields of a level file. Its numbers are of two strict kinds: a real has a fraction or an exponent, an integer neither.</summary>
+public static class LevelRecord
+{
+    extension(JsonObject record)
+    {
+        public string Text(string key) => record.Field(key, JsonValueKind.String, "a text").GetValue<string>();
+
+        public JsonArray Records(string key) => record.Field(key, JsonValueKind.Array, "an array").AsArray();
+
+        public int Integer(string key) => int.Parse(record.Number(key, isReal: false), CultureInfo.InvariantCulture);
+
+        public float Real(string key) => float.Parse(record.Number(key, isReal: true), CultureInfo.InvariantCulture);
+
+        /// <summary>The three reals whose keys are the prefix and an axis.</summary>
+        public Vector3 Vector(string prefix) => new(record.Real(prefix + "x"), record.Real(prefix + "y"), record.Real(prefix + "z"));
+
+        public JsonObject WithReal(string key, float value)
+        {
+            var digits = value.ToString(CultureInfo.InvariantCulture);
+            record[key] = JsonNode.Parse(IsReal(digits) ? digits : digits + ".0");
+            return record;
+        }
+
+        public JsonObject WithVector(string prefix, Vector3 value) =>
+            record.WithReal(prefix + "x", value.X).WithReal(prefix + "y", value.Y).WithReal(prefix + "z", value.Z);
+
+        string Number(string key, bool isReal)
+        {
+            var kind = isReal ? "a real" : "an integer";
+            var digits = record.Field(key, JsonValueKind.Number, kind).ToJsonString();
+            return IsReal(digits) == isReal ? digits : throw NotA(kind, key);
+        }
+
+        JsonNode Field(string key, JsonValueKind valueKind, string kind) =>
+            record[key] is { } node && node.GetValueKind() == valueKind ? node : throw NotA(kind, key);
+    }
+
+    static bool IsReal(string digits) => digits.AsSpan().ContainsAny(".eE");
+
+    static InvalidDataException NotA(string kind, string key) => new($"\"{key}\" must be {kind}.");
+}
