@@ -33,6 +33,7 @@ public static class GameLoop
         DelayedCalls.Run();
         Routine.ResumeAll();
         Tweens.Advance();
+        Animator.AdvanceAll();
         Phases.RunStarts();
         Phases.LateUpdate.Run();
         Emitter.AdvanceAll();
