@@ -13,6 +13,7 @@ public sealed class Phone : IDisposable
     /// <summary>The wall clock between runs. It moves on by the time that each run takes.</summary>
     public DateTime Now { get; set; } = new(2030, 3, 4, 12, 0, 0);
 
+    public string AssetFolder { get; init; } = Host.PackagedAssets;
     public Device Device { get; set; } = new();
     public bool IsEditor { get; init; }
     public int Seed { get; set; } = 1;
@@ -29,7 +30,15 @@ public sealed class Phone : IDisposable
     public void Run(Action<Session> play) => Isolated.Run(() =>
     {
         var time = new ManualTime(Now);
-        GameLoop.Start(new() { DataFolder = DataFolder, Time = time, Random = new(Seed), Device = Device, IsEditor = IsEditor });
+        GameLoop.Start(new()
+        {
+            DataFolder = DataFolder,
+            AssetFolder = AssetFolder,
+            Time = time,
+            Random = new(Seed),
+            Device = Device,
+            IsEditor = IsEditor,
+        });
         try
         {
             Catalogue.Register();

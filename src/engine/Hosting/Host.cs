@@ -3,6 +3,8 @@ namespace Kickstand.Engine;
 /// <summary>Everything that the engine takes from the outside world. A window or a test supplies one.</summary>
 public sealed record Host
 {
+    public static readonly string PackagedAssets = Path.Combine(AppContext.BaseDirectory, "assets");
+
     static Host? sCurrent;
 
     public static Host Current
@@ -15,7 +17,7 @@ public sealed record Host
     public required string DataFolder { get; init; }
 
     /// <summary>The files packaged with the game.</summary>
-    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public string AssetFolder { get; init; } = PackagedAssets;
 
     /// <summary>The wall clock, and the timers that fire off the main thread.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;

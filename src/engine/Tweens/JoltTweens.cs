@@ -7,10 +7,14 @@ public static class JoltTweens
 
     extension(Transform node)
     {
-        /// <param name="elasticity">How much of each swing goes back past the start, from 0 to 1.</param>
-        public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Jolt(node, () => node.LocalScale, value => node.LocalScale = value, duration, vibrato,
-                swing => swing % 2 == 0 ? punch : -punch * elasticity);
+        public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10) =>
+            Jolt(node, () => node.LocalPosition, value => node.LocalPosition = value, duration, vibrato, ToAndFro(punch));
+
+        public Tween PunchRotation(Vector3 punch, float duration, int vibrato = 10) =>
+            Jolt(node, () => node.LocalEuler, value => node.LocalEuler = value, duration, vibrato, ToAndFro(punch));
+
+        public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10) =>
+            Jolt(node, () => node.LocalScale, value => node.LocalScale = value, duration, vibrato, ToAndFro(punch));
 
         /// <param name="randomness">By how many degrees each swing may stray from going straight back.</param>
         public Tween ShakePosition(float duration, Vector3 strength, int vibrato = 10, float randomness = 90)
@@ -23,6 +27,8 @@ public static class JoltTweens
             });
         }
     }
+
+    static Func<int, Vector3> ToAndFro(Vector3 punch) => swing => swing % 2 == 0 ? punch : -punch;
 
     static Tween Jolt(Transform node, Func<Vector3> get, Action<Vector3> set, float duration, int vibrato, Func<int, Vector3> swing) =>
         new Tween(node, duration, _ =>

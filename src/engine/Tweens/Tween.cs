@@ -32,6 +32,8 @@ public sealed class Tween
 
     public bool IsActive { get; private set; } = true;
 
+    public bool IsPaused { get; set; }
+
     public Tween Ease(Ease ease) { mEase = ease; return this; }
 
     public Tween Linear() => Ease(Engine.Ease.Linear);
@@ -81,16 +83,15 @@ public sealed class Tween
     internal void Advance()
     {
         if (IsOrphan) Kill();
-        if (!IsActive || IsHeld) return;
+        if (!IsActive || IsPaused || IsHeld) return;
 
         // The frame in which it was made had already passed by then.
         if (Clock.FrameCount != mFirstFrame) mElapsed += mIsUnscaled ? Clock.RealDelta : Clock.Delta;
-        var time = mElapsed - mDelay + Clock.Tolerance;
-        if (time < 0) return;
+        if (mElapsed + Clock.Tolerance < mDelay) return;
 
-        var laps = mDuration > 0 ? time / mDuration : double.PositiveInfinity;
-        if (mDuration <= 0 || mLoops != Forever && laps >= mLoops) Complete();
-        else Show((int)laps, (float)(laps % 1));
+        var time = Math.Max(0, mElapsed - mDelay);
+        if (mDuration <= 0 || mLoops != Forever && time + Clock.Tolerance >= mLoops * mDuration) Complete();
+        else Show((int)(time / mDuration), (float)(time / mDuration % 1));
     }
 
     bool IsOrphan => mTarget is SceneElement { IsDestroyed: true };

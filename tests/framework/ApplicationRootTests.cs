@@ -1,0 +1,120 @@
+using Kickstand.Framework;
+
+namespace Kickstand.Tests;
+
+public class ApplicationRootTests
+{
+    static QzApplicationImp NewRoot() => new SceneObject("root").Add<QzApplicationImp>();
+
+    /// <summary>Runs a root whose packaged parameter file holds the given text, or is absent.</summary>
+    static void WithParameters(string? text, Action<Session, QzApplication> check)
+    {
+        using var package = new Phone();
+        if (text != null) File.WriteAllText(Path.Combine(package.DataFolder, "GameParams.txt"), text);
+        using var phone = new Phone { AssetFolder = package.DataFolder };
+        phone.Run(game =>
+        {
+            var root = NewRoot();
+            game.Step();
+            check(game, root);
+        });
+    }
+
+    [Fact]
+    public void ARemoteValueOfAnotherKindCountsAsMissing() =>
+        WithParameters("""{"whole": 80, "real": 80.0, "ads": false, "text": "1"}""", (_, root) =>
+        {
+            Assert.Equal((80, 50, 50), (root.GetRemoteInt("whole", 50), root.GetRemoteInt("real", 50), root.GetRemoteInt("text", 50)));
+            Assert.Equal((80, 50), (root.GetRemoteFloat("real", 50), root.GetRemoteFloat("whole", 50)));
+            Assert.Equal(("1", "none"), (root.GetRemoteString("text", "none"), root.GetRemoteString("whole", "none")));
+            Assert.False(root.CanAdsByRemote);
+        });
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("[1]")]
+    public void UnreadableParametersGiveDefaults(string text) => WithParameters(text, (game, root) =>
+    {
+        Assert.True(game.HasLogged("json解析错误"));
+        Assert.Equal(50, root.GetRemoteInt("whole", 50));
+    });
+
+    [Fact]
+    public void AMissingFileIsRetriedAtDoublingIntervals() => WithParameters(null, (game, root) =>
+    {
+        List<int> times = [];
+        root.onGetRemoteParamsFailed += () => times.Add((int)Clock.Time);
+        game.Run(20);
+        Assert.Equal([2, 6, 14], times);
+    });
+
+    [Fact]
+    public void TheRunSwitchQuits() => WithParameters("""{"game_run": false}""", (game, _) =>
+    {
+        game.ExpectsFaults = true;
+        Assert.True(GameLoop.IsQuitRequested);
+    });
+
+    [Theory]
+    [InlineData(1.5f, true)]
+    [InlineData(2.5f, false)]
+    public void ALateRewardCountsOnlyWithinTheWaitAndIsAnsweredOnce(float lateness, bool isRewarded) => Phone.Once(game =>
+    {
+        var root = NewRoot();
+        List<bool> answers = [];
+        root.ShowIncentivizedAd(answers.Add);
+        root.Object.Send("callback_didShowAdWithTag");
+        Assert.Equal(0, AudioListener.Volume);
+        root.Object.Send("callback_didHideAdWithTag");
+        game.Run(lateness);
+        root.Object.Send("callback_didCompleteAdWithTag");
+        game.Run(3);
+
+        Assert.Equal([isRewarded], answers);
+    });
+
+    [Fact]
+    public void NativePayloadsAreParsedAndOnlyReceiversCanBeCalled() => Phone.Once(_ =>
+    {
+        var root = NewRoot();
+        List<AntiAddictionResultModel> notices = [];
+        root.onAntiAddictionNotified += notices.Add;
+
+        foreach (var payload in new[] { "120#%#2#%#1", "120#%#2", "x#%#2#%#1" }) root.Object.Send("callback_antiAddictionNotified", payload);
+
+        Assert.Equal([new(120, AntiAddictionLimitType.TimeUsed, AntiAddictionPolicy.NotAdult)], notices);
+        Assert.False(root.Object.Send("QuitApp"));
+    });
+
+    [Theory]
+    [InlineData(5.5, 16.5, 30.5)]
+    [InlineData(14, 24, 46)]
+    [InlineData(23.5, 22.5, 36.5)]
+    public void RemindersAvoidTheNight(double hour, double hoursToFirst, double hoursToFirstNoon)
+    {
+        using var phone = new Phone { Now = new DateTime(2030, 1, 1).AddHours(hour) };
+        phone.Run(game =>
+        {
+            NewRoot().AddCommonLocalNotifications("morrow", "noon|||noon", "evening");
+            Assert.True(game.HasLogged($"morrow  wait:{hoursToFirst * 3600}s"));
+            Assert.True(game.HasLogged($"noon  wait:{hoursToFirstNoon * 3600}s"));
+        });
+    }
+
+    [Fact]
+    public void TimeInTheBackgroundIsNotOnlineTime()
+    {
+        using var phone = new Phone();
+        phone.Run(game =>
+        {
+            NewRoot();
+            game.Run(45);
+            GameLoop.SetFocus(false);
+            game.Run(100);
+            GameLoop.SetFocus(true);
+            game.Run(5);
+        });
+
+        phone.Run(_ => Assert.Equal(50, NewRoot().TotalOnlineTime, 0.1f));
+    }
+}

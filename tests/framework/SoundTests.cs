@@ -1,0 +1,49 @@
+using Kickstand.Framework;
+
+namespace Kickstand.Tests;
+
+public class SoundTests
+{
+    static void Install()
+    {
+        foreach (var name in new[] { "a", "b" }) Resources.Add(name, () => new AudioClip(1, () => []));
+        SampleSound2D.OnKey2Audio = key => new(key, isLoop: false, delay: 0.5f, volume: 0.8f);
+        new SceneObject("root").Add<Sound2D>();
+    }
+
+    [Fact]
+    public void EffectsShareAPoolAndADelayedOneCountsAsPlaying() => Phone.Once(game =>
+    {
+        Install();
+        SampleSound2D.PlayEffect("a");
+        SampleSound2D.PlayEffect("b");
+        var first = SampleSound2D.QueryEffect("a");
+        game.Run(1.4f);
+        Assert.True(SampleSound2D.IsEffectPlaying("a"));
+
+        game.Run(0.2f);
+        SampleSound2D.PlayEffect("b");
+        SampleSound2D.StopEffect("a");
+
+        Assert.Same(first, SampleSound2D.QueryEffect("b"));
+        Assert.True(SampleSound2D.IsEffectPlaying("b"));
+        Assert.Equal(2, AudioSource.All.Count);
+    });
+
+    [Fact]
+    public void MusicCrossFadesEvenInAPauseAndIsNeverRestarted() => Phone.Once(game =>
+    {
+        Install();
+        SampleSound2D.PlayBackground("a", 1, 1);
+        game.Run(2);
+        SampleSound2D.PlayBackground("a", 1, 1);
+        Assert.Equal(0.8f, Assert.Single(game.All<AudioSource>()).Volume);
+
+        Clock.TimeScale = 0;
+        SampleSound2D.PlayBackground("b", 1, 1);
+        game.Run(0.5f);
+        Assert.Equal(2, game.All<AudioSource>().Count(source => source.Volume > 0));
+        game.Run(1);
+        Assert.Same(Resources.Load<AudioClip>("b"), Assert.Single(game.All<AudioSource>()).Clip);
+    });
+}
