@@ -27,6 +27,7 @@ public static class GameLoop
         Clock.BeginFrame(realSeconds);
         Scenes.LoadRequested();
         Input.BeginFrame();
+        PointerRouter.Run();
         Phases.RunStarts();
         while (Clock.TakeFixedStep()) FixedStep();
         Phases.Update.Run();

@@ -1,0 +1,44 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Kickstand.Engine;
+
+/// <summary>
+/// Reads a sprite from an SVG file. The root's <c>viewBox</c> gives its native size, and <c>data-slice</c> its borders:
+/// one number for all four, or "top right bottom left".
+/// </summary>
+static class SvgSprite
+{
+    public static Sprite Open(string file)
+    {
+        using var reader = XmlReader.Create(file);
+        reader.MoveToContent();
+        if (Numbers(reader["viewBox"]) is not [_, _, var width, var height]) throw new FormatException($"{file} has no viewBox.");
+
+        var (min, max) = Numbers(reader["data-slice"]) switch
+        {
+            [] => default,
+            [var all] => (new Vector2(all), new Vector2(all)),
+            [var top, var right, var bottom, var left] => (new(left, bottom), new(right, top)),
+            _ => throw new FormatException($"{file} needs one or four slice borders."),
+        };
+        return new(Path.GetFileNameWithoutExtension(file), new(width, height), (canvas, pixels) => Paint(file, canvas, pixels))
+        {
+            BorderMin = min,
+            BorderMax = max,
+        };
+    }
+
+    static void Paint(string file, SKCanvas canvas, SKSizeI pixels)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.Load(file) ?? throw new FormatException($"{file} can't be drawn.");
+        canvas.Scale(pixels.Width / picture.CullRect.Width, pixels.Height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    static float[] Numbers(string? list) =>
+        [.. (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+}

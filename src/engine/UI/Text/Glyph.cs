@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Kickstand.Engine;
+
+/// <summary>The shape of one character. Its measures are fractions of the font size.</summary>
+/// <param name="weight">The width of a stroke that thickens a font which is too light.</param>
+sealed class Glyph(SKPath? shape, float advance, float weight)
+{
+    const int LargestPixels = 384;
+
+    readonly SKRect mBounds = shape?.Bounds ?? SKRect.Empty;
+
+    public float Advance => advance;
+
+    /// <summary>Draws it from a point of the baseline, grown all round by an outline.</summary>
+    public void Draw(in Brush brush, Vector2 origin, float size, float outline, Color color)
+    {
+        if (mBounds.IsEmpty) return;
+
+        var pixels = Math.Min(Atlas.PixelsFor(size * brush.Density), LargestPixels);
+        var stroke = (int)MathF.Round((weight + 2 * outline / size) * pixels);
+        var box = SKRectI.Ceiling(SKMatrix.CreateScale(pixels / Font.Em, pixels / Font.Em).MapRect(mBounds), outwards: true);
+        box.Inflate(stroke / 2 + 2, stroke / 2 + 2);
+
+        var cell = Atlas.Find(this, pixels, stroke) ?? Paint(pixels, stroke, box);
+        var unit = size / pixels;
+        var target = new Area(origin + new Vector2(box.Left, -box.Bottom) * unit, new Vector2(box.Width, box.Height) * unit);
+        brush.Quad(cell, target, new(0, 0, 1, 1), color);
+    }
+
+    AtlasCell Paint(int pixels, int stroke, SKRectI box) => Atlas.Add(this, pixels, stroke, box.Size, (canvas, _) =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.Scale(pixels / Font.Em);
+        canvas.DrawPath(shape, paint);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, stroke * Font.Em / pixels);
+        if (stroke > 0) canvas.DrawPath(shape, paint);
+    });
+}
