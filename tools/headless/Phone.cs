@@ -39,15 +39,16 @@ public sealed class Phone : IDisposable
             Device = Device,
             IsEditor = IsEditor,
         });
+        var session = new Session(time, 1f / FrameRate);
         try
         {
             Catalogue.Register();
-            var session = new Session(time, 1f / FrameRate);
             play(session);
             session.ThrowIfFaulty();
         }
         finally
         {
+            session.End();
             GameLoop.Stop();
             Now = Host.Now;
         }

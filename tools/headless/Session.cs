@@ -29,6 +29,9 @@ public sealed partial class Session
     /// <summary>Raised after every frame; this is where a window draws.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised when the run is over, however it went.</summary>
+    public event Action? Ended;
+
     /// <summary>Loads the first scene, as starting the application does.</summary>
     public void Launch()
     {
@@ -80,6 +83,8 @@ public sealed partial class Session
     {
         if (!ExpectsFaults && Faults is { Length: > 0 } faults) throw new InvalidOperationException($"The game went wrong:{faults}");
     }
+
+    internal void End() => Ended?.Invoke();
 
     string Faults => string.Concat(
         mLog.Where(entry => entry.Level == LogLevel.Exception).Select(entry => entry.Stack).Distinct().Take(3)

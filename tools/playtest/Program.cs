@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Kickstand.Playtest;
+
+var tools = new RootCommand("Looks at the game and plays it without a player.")
+{
+    new ViewCommand(),
+};
+return tools.Parse(args).Invoke();

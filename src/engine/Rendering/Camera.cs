@@ -10,10 +10,14 @@ public sealed class Camera : Component
     {
         get
         {
-            foreach (var camera in Active) return camera;
+            foreach (var camera in Active)
+                if (camera.Target == null) return camera;
             return null;
         }
     }
+
+    /// <summary>Draws a camera's picture at a width and a height. Only a host with a window has one.</summary>
+    public static Func<Camera, int, int, Texture>? Photographer { get; set; }
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -24,6 +28,18 @@ public sealed class Camera : Component
 
     /// <summary>A flat colour in place of the sky.</summary>
     public Color? Background { get; set; }
+
+    /// <summary>Half the height of a picture without perspective, bend or fog.</summary>
+    public float? OrthographicSize { get; set; }
+
+    /// <summary>What it draws into in place of the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    public bool Shows(SceneObject node) => (CullingMask & 1 << node.Layer) != 0;
+
+    /// <summary>Draws its picture once, into a new texture. Without a window, that shows only the background.</summary>
+    public Texture Snapshot(int width, int height) =>
+        Photographer?.Invoke(this, width, height) ?? Texture.Paint(width, height, _ => Background ?? Atmosphere.FogColor);
 
     /// <summary>Where a point is drawn, bend included: screen pixels in x and y, and its depth in z.</summary>
     public Vector3 WorldToScreen(Vector3 point)

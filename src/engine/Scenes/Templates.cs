@@ -14,6 +14,8 @@ public static class Templates
 
     public static bool Has(string path) => sEntries.ContainsKey(path);
 
+    public static bool IsPanel(string path) => sEntries.GetValueOrDefault(path).IsPanel;
+
     /// <summary>Builds a copy, named after the path's last word. An unknown path is reported and gives null.</summary>
     public static SceneObject? Instantiate(string path, Transform? parent = null)
     {

@@ -1,0 +1,90 @@
+namespace Kickstand.Desktop;
+
+/// <summary>Draws what a camera sees, in the order that shades the fewest pixels twice.</summary>
+sealed class WorldPainter
+{
+    readonly record struct Item(Renderer Renderer, float Rank, int Arrival) : IComparable<Item>
+    {
+        public int CompareTo(Item other) => Rank != other.Rank ? Rank.CompareTo(other.Rank) : Arrival - other.Arrival;
+    }
+
+    readonly Gpu mGpu;
+    readonly WorldShaders mShaders;
+    readonly SkyPainter mSky;
+    readonly GroundShadowPainter mShadows;
+    readonly List<Item> mSolid = [], mDissolving = [], mTranslucent = [];
+    readonly Geometry mBatch = new();
+    readonly Matrix4x4[] mPose = new Matrix4x4[SkinnedRenderer.MaxBones];
+
+    public WorldPainter(Gpu gpu)
+    {
+        (mGpu, mShaders, mSky) = (gpu, new(gpu), new(gpu));
+        mShadows = new(gpu, mShaders);
+    }
+
+    /// <summary>Draws into the current viewport, which has been cleared to the camera's background.</summary>
+    public void Draw(Camera camera, Vector2 size)
+    {
+        var view = new View(camera, size.X / size.Y);
+        Gather(view);
+        mShaders.Begin(view);
+
+        Gpu.SetPass(blends: false, testsDepth: true, writesDepth: true);
+        Draw(mSolid, camera);
+        if (camera.Background == null) mSky.Draw(view);
+        Gpu.SetPass(blends: true, testsDepth: true, writesDepth: true);
+        Draw(mDissolving, camera);
+        Gpu.SetPass(blends: true, testsDepth: true);
+        mShadows.Draw(view);
+        Draw(mTranslucent, camera);
+    }
+
+    void Gather(in View view)
+    {
+        var arrival = 0;
+        foreach (var renderer in Renderer.Visible)
+        {
+            if (!view.Camera.Shows(renderer.Object) || !view.Sees(renderer.Bounds, out var depths)) continue;
+
+            var middle = (depths.Near + depths.Far) / 2;
+            if (renderer.Material.Blend != Blend.Opaque) mTranslucent.Add(new(renderer, -middle, arrival++));
+            else (depths.Far > view.DissolveDepth ? mDissolving : mSolid).Add(new(renderer, middle, arrival++));
+        }
+    }
+
+    void Draw(List<Item> items, Camera camera)
+    {
+        items.Sort();
+        for (var n = 0; n < items.Count; n++)
+        {
+            if (items[n].Renderer is MeshRenderer model) Draw(model);
+            if (items[n].Renderer is not DynamicRenderer effect) continue;
+
+            effect.Fill(mBatch, camera.Transform);
+            var goesOn = n + 1 < items.Count && items[n + 1].Renderer is DynamicRenderer next && next.Material == effect.Material;
+            if (!goesOn) DrawBatch(effect.Material);
+        }
+        items.Clear();
+    }
+
+    void DrawBatch(Material material)
+    {
+        mShaders.Use(material, Matrix4x4.Identity);
+        mGpu.Stream(mBatch.Vertices, mBatch.Indices).Draw();
+        mBatch.Clear();
+    }
+
+    void Draw(MeshRenderer renderer)
+    {
+        mShaders.Use(renderer.Material, PoseOf(renderer));
+        mGpu.Meshes[renderer.Mesh].Draw();
+    }
+
+    ReadOnlySpan<Matrix4x4> PoseOf(MeshRenderer renderer)
+    {
+        if (renderer is not SkinnedRenderer skinned) return new(in renderer.Transform.Matrix);
+
+        for (var bone = 0; bone < skinned.Bones.Length; bone++) mPose[bone] = skinned.PoseOf(bone);
+        return mPose.AsSpan(0, skinned.Bones.Length);
+    }
+}

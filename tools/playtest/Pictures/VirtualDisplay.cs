@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Kickstand.Playtest;
+
+/// <summary>An X server with no screen, for machines without a display. It ends with its last window, even if we are killed.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    public const string Variable = "DISPLAY";
+
+    readonly Process mServer;
+    bool mIsAdopted;
+
+    public VirtualDisplay(bool outlivesWindows = false)
+    {
+        var arguments = $"-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp {(outlivesWindows ? "-noreset" : "-terminate")}";
+        mServer = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        mServer.BeginErrorReadLine();
+        Name = ":" + (mServer.StandardOutput.ReadLine() ?? throw new DisplayException("Xvfb did not start."));
+    }
+
+    public string Name { get; }
+
+    /// <summary>Gives this process a display if it has none.</summary>
+    public static VirtualDisplay? StartIfNeeded()
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable))) return null;
+
+        var display = new VirtualDisplay { mIsAdopted = true };
+        SetNativeVariable(Variable, display.Name, 1);
+        return display;
+    }
+
+    public void Dispose()
+    {
+        // Asked rather than killed, so that it removes its socket.
+        Signals.Terminate(mServer);
+        mServer.WaitForExit();
+        mServer.Dispose();
+        if (mIsAdopted) SetNativeVariable(Variable, "", 1);
+    }
+
+    // Native code doesn't see what Environment.SetEnvironmentVariable sets.
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeVariable(string name, string value, int overwrite);
+}
