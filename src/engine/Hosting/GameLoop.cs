@@ -30,6 +30,7 @@ public static class GameLoop
         PointerRouter.Run();
         Phases.RunStarts();
         while (Clock.TakeFixedStep()) FixedStep();
+        Simulation.Interpolate();
         Phases.Update.Run();
         DelayedCalls.Run();
         Routine.ResumeAll();
@@ -57,6 +58,7 @@ public static class GameLoop
     public static void Stop()
     {
         Phases.Quit.Run();
+        Simulation.Close();
         Preferences.Close();
         EngineLog.Close();
         DataFolderLock.Release();
@@ -64,6 +66,8 @@ public static class GameLoop
 
     static void FixedStep()
     {
+        Simulation.BeginStep();
         Phases.FixedStep.Run();
+        Simulation.Step();
     }
 }

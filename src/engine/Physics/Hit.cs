@@ -1,0 +1,14 @@
+namespace Kickstand.Engine;
+
+/// <summary>Where a cast first met a collider, and how far it had gone.</summary>
+public readonly record struct Hit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
+{
+    public Body? Body => Collider.Body;
+}
+
+readonly record struct QueryFilter(int Mask, bool HitsTriggers, bool HitsMoving = true)
+{
+    public bool Accepts(Collider collider) =>
+        (Mask >> collider.Object.Layer & 1) != 0 && (HitsTriggers || !collider.IsTrigger)
+        && (HitsMoving || collider.Shape?.Owner == null);
+}
