@@ -31,7 +31,7 @@ out vec4 vFog; // the sky behind, and the depth
 out vec2 vUv;
 out vec2 vShadowUv;
 
-const float RIM = 0.16, HIGHLIGHT = 0.75, SHININESS = 14.0;
+const float LAMP = 0.62, RIM = 0.16, HIGHLIGHT = 0.75, SHININESS = 14.0;
 
 void main()
 {
@@ -52,7 +52,11 @@ void main()
     if (uSurface.y > 0.0 && dot(normal, toEye) < 0.0) normal = -normal;
 
     float shaded = 1.0 - max(uSurface.x, aFinish.x / 255.0);
-    vec3 light = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5) + uSunLight * max(0.0, dot(normal, uSunDirection));
+    float sun = max(0.0, dot(normal, uSunDirection));
+
+    // A lamp at the eye keeps the side away from the sun round and bright.
+    float lamp = max(0.0, dot(normal, toEye)) * (1.0 - sun) * LAMP;
+    vec3 light = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5) + uSunLight * (sun + lamp);
     vColor = aColor * uTint * vec4(mix(vec3(1.0), light, shaded), 1.0);
 
     // Level ground is always seen at a glancing angle, so only upright faces take the rim.

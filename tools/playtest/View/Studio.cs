@@ -19,6 +19,12 @@ sealed class Studio
 
     public Studio() => mCamera.CullingMask = Layers.Find("CustomShadowMap") is >= 0 and var casters ? ~(1 << casters) : Layers.AllMask;
 
+    public Rect Canvas { get; } = Engine.Canvas.Create("Canvas");
+
+    /// <summary>Takes the floor away for scenery, which brings its own.</summary>
+    public void MakeRoomFor(SceneObject subject) =>
+        mFloor.Object.SetActive(!subject.GetAllInChildren<Renderer>().Exists(renderer => renderer.Material.TakesShadowMap));
+
     /// <summary>Looks from where the camera is in a run, for a rider at the origin.</summary>
     public void Chase()
     {

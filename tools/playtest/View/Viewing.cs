@@ -43,7 +43,8 @@ sealed record Viewing(string[] Patterns, string Output)
 
     void Show(Session game, string path, Studio studio, ContactSheet sheet, int sides)
     {
-        var subject = Templates.Instantiate(path)!;
+        var subject = Templates.Instantiate(path, Templates.IsPanel(path) ? studio.Canvas : null)!;
+        studio.MakeRoomFor(subject);
         var age = 0f;
         foreach (var time in Times.Order())
         {
