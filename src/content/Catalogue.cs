@@ -14,5 +14,6 @@ public static class Catalogue
         Resources.Add(ShadowMap.DefaultPath, () => Texture.Paint(1, 1, _ => Color.White));
         Game.GameWorldUtils.DeclareLayers();
         Crown.Register();
+        SoundCatalogue.Register();
     }
 }

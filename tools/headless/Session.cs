@@ -88,5 +88,5 @@ public sealed partial class Session
 
     string Faults => string.Concat(
         mLog.Where(entry => entry.Level == LogLevel.Exception).Select(entry => entry.Stack).Distinct().Take(3)
-            .Concat(Resources.Missing.Where(path => !path.StartsWith("Effect/") && !path.StartsWith("Sound/")).Select(path => $"missing: {path}")).Select(fault => "\n" + fault));
+            .Concat(Resources.Missing.Where(path => !path.StartsWith("Effect/")).Select(path => $"missing: {path}")).Select(fault => "\n" + fault));
 }
