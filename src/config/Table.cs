@@ -49,7 +49,8 @@ public abstract class Table<TRow>(Record record) where TRow : Table<TRow>
     }
 
     /// <summary>The row whose key is the given parts joined with ":", if there is one.</summary>
-    public static TRow? Tem(params ReadOnlySpan<object> keys) => Dic().GetValueOrDefault(string.Join(':', keys));
+    public static TRow? Tem(params ReadOnlySpan<object> keys) =>
+        Dic().GetValueOrDefault(keys is [string whole] ? whole : string.Join(':', keys));
 
     /// <summary>A new list of the rows whose key starts with the given parts, in record order.</summary>
     public static List<TRow> Lis(params object[] keys)

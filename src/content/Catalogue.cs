@@ -15,5 +15,6 @@ public static class Catalogue
         Game.GameWorldUtils.DeclareLayers();
         Crown.Register();
         SoundCatalogue.Register();
+        SplashScene.Register();
     }
 }

@@ -1,0 +1,43 @@
+namespace Kickstand.Game;
+
+public static partial class GameManager
+{
+    /// <summary>A key without a row is reported, and shown in place of its text.</summary>
+    public static string GetText(string key)
+    {
+        if (StringTemplate.Tem(key) is { } row) return row.text;
+
+        Resources.ReportMissing($"text {key}");
+        return key;
+    }
+
+    public static string GetText(string key, params ReadOnlySpan<object?> args) => string.Format(GetText(key), args);
+
+    /// <summary>Gives every label below a node whose name starts with "@", hidden or not, the text of that key.</summary>
+    public static void FillTexts(SceneElement root)
+    {
+        foreach (var label in root.GetAllInChildren<Label>(includeInactive: true))
+            if (label.Object.Name.StartsWith('@')) label.Text = GetText(label.Object.Name);
+    }
+
+    /// <summary>A countdown as hh:mm:ss.</summary>
+    public static string ClockText(int seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+
+    /// <summary>The name of a place in a race, where rank 0 is the first.</summary>
+    public static string GetRank(int rank)
+    {
+        var place = rank + 1;
+        if (LanguageUtil.GetDeviceLanguage() == SystemLanguage.Chinese) return place < 10 ? $"第{place}名" : $"{place}名";
+
+        var lastDigit = place / 10 % 10 == 1 ? 0 : place % 10;
+        return place + lastDigit switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
+    }
+
+    /// <summary>A count in a few characters. Thousands are cut down to the tenth below, so 1999 is 1.9K.</summary>
+    public static string KM(int target) => target switch
+    {
+        >= 1_000_000 => $"{target / 1_000_000m:0.#}M",
+        >= 1000 => $"{(target - 50) / 1000m:0.#}K",
+        _ => $"{target}",
+    };
+}
