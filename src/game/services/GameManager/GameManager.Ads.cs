@@ -22,9 +22,9 @@ public static partial class GameManager
 
     static float InterstitialCoolDown => LoginTimes switch
     {
-        1 => DvxSDK.GetServerParamF("FirstDayCd", firstDayCdTime),
-        2 => DvxSDK.GetServerParamF("SecondDayCd", secondDayCdTime),
-        _ => DvxSDK.GetServerParamF("ScreenAdCD", Interstitials.cdSeconds),
+        1 => firstDayCdTime,
+        2 => secondDayCdTime,
+        _ => Interstitials.cdSeconds,
     };
 
     /// <summary>Answers whether the video was watched. The item arguments are not used.</summary>
@@ -38,16 +38,7 @@ public static partial class GameManager
             return;
         }
 
-        DvxSDK.ShowAdAndVideo((int)pos, (success, kind, code, _) =>
-        {
-            if (success)
-            {
-                ResetInterstitialAdTime();
-                EngineLog.Error($"广告点： {pos}播放成功");
-            }
-            else if (kind == PushType.Video) EngineLog.Error($"{RefusalText(code)}{code}");
-            FinishAd(pos, callback, success);
-        });
+        FinishAd(pos, callback, false);
     }
 
     /// <summary>Shows an interstitial if the gates allow it. The answer is always true, and the item arguments are not used.</summary>
@@ -65,11 +56,7 @@ public static partial class GameManager
         }
         else
         {
-            DvxSDK.ShowAdAndVideo((int)pos, (success, _, _, _) =>
-            {
-                if (success) ResetInterstitialAdTime();
-                FinishAd(pos, callback, true);
-            });
+            FinishAd(pos, callback, true);
         }
     }
 
@@ -120,12 +107,4 @@ public static partial class GameManager
     }
 
     static void RestartMusic(UniVideoPos pos) => SampleSound2D.PlayBackground(pos == UniVideoPos.ContinueGame ? RunMusic : HomeMusic, 1, 1);
-
-    static string RefusalText(AdPlayResultCode code) => code switch
-    {
-        AdPlayResultCode.NoData => "广告无数据 ",
-        AdPlayResultCode.Limit => "广告上限： ",
-        AdPlayResultCode.Cd => "广告CD： ",
-        _ => "广告未正常播放： ",
-    };
 }

@@ -37,7 +37,6 @@ public sealed class ThemeManager
     {
         Store.Put(PlayTimesKey, ++playTimes);
         ReportLevel();
-        DvxSDK.SendStreamEvent($"Level_{playTimes}", "", false);
         RefreshData();
     }
 
