@@ -25,6 +25,7 @@ public static class GameLoop
     public static void Step(float realSeconds)
     {
         Clock.BeginFrame(realSeconds);
+        Bridge.DeliverMessages();
         Scenes.LoadRequested();
         Input.BeginFrame();
         PointerRouter.Run();

@@ -23,4 +23,7 @@ public sealed record Material
     public bool IsLit { get; init; } = true;
     public bool IsTwoSided { get; init; }
     public bool TakesShadowMap { get; init; }
+
+    /// <summary>Among blended things a higher queue is drawn later, whatever their distances.</summary>
+    public int Queue { get; init; } = 3000;
 }
