@@ -16,5 +16,6 @@ public static class Catalogue
         Crown.Register();
         SoundCatalogue.Register();
         SplashScene.Register();
+        EffectCatalogue.Register();
     }
 }

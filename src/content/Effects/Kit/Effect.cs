@@ -1,0 +1,21 @@
+namespace Kickstand.Content;
+
+/// <summary>Registers effects: each a root, whose emitter plays and stops them all, with a node for every layer.</summary>
+static class Effect
+{
+    static readonly EmitterStyle Conductor = new();
+
+    /// <summary>One of the effects that are played by bare name.</summary>
+    public static void Add(string name, Func<EmitterStyle[]> layers, Vector3 offset = default) => AddAt($"Effect/ITO/{name}", layers, offset);
+
+    public static void AddAt(string path, Func<EmitterStyle[]> layers, Vector3 offset = default)
+    {
+        var shared = new Lazy<EmitterStyle[]>(layers);
+        Templates.Add(path, root =>
+        {
+            root.Object.Add(new Emitter(Conductor));
+            var holder = root.AddChild("layers", offset);
+            foreach (var layer in shared.Value) holder.AddChild("layer").Object.Add(new Emitter(layer));
+        });
+    }
+}
