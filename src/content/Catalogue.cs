@@ -13,6 +13,7 @@ public static class Catalogue
     {
         Resources.Add(ShadowMap.DefaultPath, () => Texture.Paint(1, 1, _ => Color.White));
         Game.GameWorldUtils.DeclareLayers();
+        CommonPanels.Register();
         Crown.Register();
         SoundCatalogue.Register();
         SplashScene.Register();

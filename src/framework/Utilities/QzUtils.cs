@@ -3,6 +3,12 @@ namespace Kickstand.Framework;
 /// <summary>Making, placing and finding scene objects. A failure gives null, never an exception.</summary>
 public static partial class QzUtils
 {
+    public const string RootCanvasName = "Canvas";
+
+    /// <summary>The canvas of the current scene, which must have one.</summary>
+    public static Canvas RootCanvas =>
+        SceneObject.Find(RootCanvasName)?.Get<Canvas>() ?? throw new InvalidOperationException("The scene has no canvas.");
+
     public static float safeAreaLeft => Screen.SafeArea.Min.X / Screen.Width;
     public static float safeAreaBottom => Screen.SafeArea.Min.Y / Screen.Height;
     public static float safeAreaRight => 1 - Screen.SafeArea.Max.X / Screen.Width;

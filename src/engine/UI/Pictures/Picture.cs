@@ -50,8 +50,9 @@ public sealed class Picture : Graphic
 
     void DrawSliced(in Brush brush, Sprite sprite, Area area)
     {
-        var (low, high) = (sprite.BorderMin, sprite.BorderMax);
-        var scale = Math.Min(BorderScale, Least(area.Size / (low + high)));
+        var (low, high, bleed) = (sprite.BorderMin, sprite.BorderMax, new Vector2(sprite.Bleed));
+        var scale = Math.Min(BorderScale, Least(area.Size / (low + high - 2 * bleed)));
+        area = Centred(area, area.Size + 2 * bleed * scale);
         var (cell, shown) = (sprite.CellFor(sprite.Size * scale * brush.Density), Uncovered(area));
         ReadOnlySpan<Vector2> stops = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> sources = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];

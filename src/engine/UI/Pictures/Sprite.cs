@@ -23,6 +23,9 @@ public sealed class Sprite
     /// <summary>The right and top borders.</summary>
     public Vector2 BorderMax { get; internal init; }
 
+    /// <summary>How far a sliced sprite reaches beyond its rectangle on every side, for a shadow.</summary>
+    public float Bleed { get; internal init; }
+
     public bool IsSliced => BorderMin + BorderMax != Vector2.Zero;
 
     /// <summary>A sprite whose pixels come from a function of the width and height that are wanted.</summary>

@@ -7,7 +7,7 @@ namespace Kickstand.Engine;
 
 /// <summary>
 /// Reads a sprite from an SVG file. The root's <c>viewBox</c> gives its native size, and <c>data-slice</c> its borders:
-/// one number for all four, or "top right bottom left".
+/// one number for all four, or "top right bottom left". <c>data-bleed</c> is the part of those borders that lies outside.
 /// </summary>
 static class SvgSprite
 {
@@ -28,6 +28,7 @@ static class SvgSprite
         {
             BorderMin = min,
             BorderMax = max,
+            Bleed = Numbers(reader["data-bleed"]).FirstOrDefault(),
         };
     }
 

@@ -16,8 +16,8 @@ public sealed class Font
     Font(string file, float fallbackSkew, float fallbackWeight) =>
         (mFile, mFallbackSkew, mFallbackWeight) = (file, fallbackSkew, fallbackWeight);
 
-    public static Font Bold { get; } = new("OpenSans-Bold.ttf", 0, 0.03f);
-    public static Font ExtraBoldItalic { get; } = new("OpenSans-ExtraBoldItalic.ttf", -0.2f, 0.05f);
+    public static Font Bold { get; } = new("OpenSans-Bold.ttf", 0, 0.025f);
+    public static Font ExtraBoldItalic { get; } = new("OpenSans-ExtraBoldItalic.ttf", -0.2f, 0.035f);
 
     SKTypeface Typeface => field ??= SKTypeface.FromFile(Path.Combine(Host.Current.AssetFolder, "fonts", mFile))
         ?? throw new FileNotFoundException($"The font {mFile} is missing.");

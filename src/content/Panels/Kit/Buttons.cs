@@ -1,0 +1,64 @@
+namespace Kickstand.Content;
+
+/// <summary>Every control here carries a <see cref="CustomButton"/>. A caption is the name of its label, usually a text key.</summary>
+public static class Buttons
+{
+    /// <summary>The lip takes the bottom of a button, so the middle of its face is a little higher than its own.</summary>
+    public const float FaceLift = 5;
+
+    extension(Rect parent)
+    {
+        /// <summary>A button with nothing on it yet.</summary>
+        public Rect BlankButton(string name, ButtonStyle style, float width, float height) =>
+            parent.Add(name, width, height).WithPicture(style.Sprite).Tappable();
+
+        public Rect Button(string name, ButtonStyle style, string caption, string? icon = null, float width = 400, float height = 104)
+        {
+            var button = parent.BlankButton(name, style, width, height);
+            var face = button.Row("face", spacing: 12).StretchX(24, 24).Shifted(0, FaceLift);
+            if (icon != null) face.Icon("faceIcon", icon, height * 0.58f);
+            face.Outlined(caption, height * 0.37f, edge: style.Edge);
+            return button;
+        }
+
+        /// <summary>A small caption over a currency's icon and a label called <paramref name="price"/>.</summary>
+        public Rect PriceButton(
+            string name, ButtonStyle style, string caption, string currency, string price, float width = 280, float height = 112)
+        {
+            var button = parent.BlankButton(name, style, width, height);
+            button.Outlined(caption, height * 0.22f, edge: style.Edge).StretchX(20, 20).Shifted(0, height * 0.19f + FaceLift);
+            var face = button.Row("face").StretchX(20, 20).Shifted(0, FaceLift - height * 0.14f);
+            face.Icon("faceIcon", currency, height * 0.39f);
+            face.Outlined(price, height * 0.32f, edge: style.Edge);
+            return button;
+        }
+
+        /// <summary>A square button with only an icon: settings, pause, back, close.</summary>
+        public Rect IconButton(string name, string icon, ButtonStyle? style = null, float size = 88)
+        {
+            var button = parent.BlankButton(name, style ?? ButtonStyle.Blue, size, size);
+            button.Icon("faceIcon", icon, size * 0.64f).At(0, FaceLift - 1);
+            return button;
+        }
+
+        /// <summary>A round badge with a big icon and a caption across its foot, for the sides of the home page.</summary>
+        public Rect FeatureButton(string name, string icon, string caption)
+        {
+            var button = parent.Add(name, 120, 136).Tappable();
+            button.Icon("badge", "badge", 120).Top();
+            button.Icon("faceIcon", icon, 88).Top(8);
+            button.Outlined(caption, 24, 136).Bottom(4);
+            return button;
+        }
+
+        /// <summary>Just words, for the choice that shouldn't draw the eye: "No, thanks".</summary>
+        public Rect TextButton(string name, string caption, Color? color = null)
+        {
+            var button = parent.Add(name, 320, 88).Tappable();
+            button.Body(caption, 30).StretchX().Tinted(color ?? Palette.Muted);
+            return button;
+        }
+    }
+
+    public static Rect Tappable(this Rect node) => node.With(new CustomButton());
+}
