@@ -28,12 +28,16 @@ public static class Clock
     /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
     public static float FixedFraction => Scalar.Clamp01((float)(sUnstepped / FixedDelta));
 
+    /// <summary>Whether this frame has had a fixed step.</summary>
+    internal static bool HasStepped { get; private set; }
+
     internal static double ExactTime { get; private set; }
     internal static double ExactRealTime { get; private set; }
 
     internal static void BeginFrame(float realSeconds)
     {
         FrameCount++;
+        HasStepped = false;
         ExactRealTime += realSeconds;
         RealDelta = Math.Min(realSeconds, MaxDelta);
         sFrameDelta = GameLoop.IsHeld ? 0 : RealDelta * TimeScale;
@@ -45,6 +49,7 @@ public static class Clock
     {
         IsInFixedStep = sUnstepped + Tolerance >= FixedDelta;
         if (IsInFixedStep) sUnstepped -= FixedDelta;
+        HasStepped |= IsInFixedStep;
         return IsInFixedStep;
     }
 }

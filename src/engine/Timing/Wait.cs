@@ -10,6 +10,9 @@ public readonly struct Wait
 
     public static Wait Frame => default;
 
+    /// <summary>Lasts until a frame in which physics has stepped.</summary>
+    public static Wait FixedStep => Until(static () => Clock.HasStepped);
+
     public static Wait Seconds(float seconds) => new(time: Clock.ExactTime + seconds);
 
     public static Wait RealSeconds(float seconds) => new(realTime: Clock.ExactRealTime + seconds);

@@ -14,6 +14,7 @@ public sealed class MapElementAirBlock : MapElement
         Transform.LocalEuler = record.Vector("r");
         Transform.LocalScale = record.Vector("s");
         Object.Layer = GameWorldUtils.Layer_Obstacle;
+        Require<Collider>().IsTrigger = true;
     }
 
     public override JsonObject ToJson() => base.ToJson().WithVector("r", Transform.LocalEuler).WithVector("s", Transform.LocalScale);

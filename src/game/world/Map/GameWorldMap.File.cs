@@ -64,7 +64,7 @@ public sealed partial class GameWorldMap
     }
 
     static void ReadShadowMap(JsonObject record) =>
-        GameWorldUtils.SetShadowMap(Resources.Load<Texture>(record.Text("path")), record.Real("width"), record.Real("height"), record.Real("offset"));
+        ShadowMap.Set(Resources.Load<Texture>(record.Text("path")), record.Real("width"), record.Real("height"), record.Real("offset"));
 
     static SceneObject Instantiate(JsonObject record, Transform parent) =>
         Templates.Instantiate(record.Text("path"), parent) ?? throw new InvalidDataException("There is no such template.");

@@ -32,14 +32,6 @@ public sealed partial class GameWorldMap : Component
     public Transform mapSegmentsNode => field ??= Transform.AddChild("MapSegments");
     public Transform mapElementsNode => field ??= Transform.AddChild("MapElements");
 
-    void Advance(float hostZ)
-    {
-        DestroyOneBehind(hostZ);
-        EnterOneAhead(hostZ);
-        MeasureProgress(hostZ);
-        LayRoadUpTo(hostZ + cycleMapViewDistance);
-    }
-
     // One a frame, here and on entry, so that a dense level spreads its cost.
     void DestroyOneBehind(float hostZ)
     {

@@ -33,14 +33,7 @@ public static partial class GameWorldUtils
         Layers.Name(Layer_Vehicle, "Vehicle");
         Layers.Name(Layer_Obstacle, "Obstacle");
         Layers.Name(Layer_Boundary, "Boundary");
-    }
-
-    public static void SetShadowMap(Texture? tex, float width, float height, float offset)
-    {
-        ShaderGlobals.SetTexture("_Global_ShadowMap", tex);
-        ShaderGlobals.SetFloat("_Global_ShadowMap_Width", width);
-        ShaderGlobals.SetFloat("_Global_ShadowMap_Height", height);
-        ShaderGlobals.SetFloat("_Global_ShadowMap_Offset", offset);
+        DeclareContacts();
     }
 
     public static Vector3 CalcMapSegmentSize(SceneObject go) =>

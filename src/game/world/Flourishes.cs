@@ -1,0 +1,29 @@
+namespace Kickstand.Game;
+
+/// <summary>The small motions that make pick-ups and markers catch the eye.</summary>
+static class Flourishes
+{
+    const float FullTurn = 360;
+
+    extension(Transform node)
+    {
+        /// <summary>One whole turn about the vertical axis.</summary>
+        public Tween Spin(float seconds) => node.TweenLocalEuler(Vector3.Up * FullTurn, seconds).Relative().Linear();
+
+        public Tween SpinForever(float secondsPerTurn) => node.Spin(secondsPerTurn).Loops(Tween.Forever, LoopKind.Incremental);
+
+        /// <summary>Whole turns about its forward axis.</summary>
+        public Tween Roll(int turns, float secondsPerTurn) =>
+            node.TweenLocalEuler(Vector3.Forward * FullTurn, secondsPerTurn).Relative().Linear().Loops(turns);
+
+        public Tween BobForever(float height, float secondsEachWay) =>
+            node.TweenLocalY(height, secondsEachWay).Relative().Ease(Ease.InOutSine).Loops(Tween.Forever, LoopKind.Yoyo);
+
+        /// <summary>Out to one side and back, once.</summary>
+        public Tween SwingOut(float x, float secondsEachWay) => node.TweenLocalX(x, secondsEachWay).Ease(Ease.OutSine).Loops(2, LoopKind.Yoyo);
+
+        /// <summary>A direct child, without which the template is malformed.</summary>
+        public Transform RequireChild(string name) =>
+            node.FindChild(name) ?? throw new InvalidOperationException($"\"{node.Object.Name}\" has no child \"{name}\".");
+    }
+}

@@ -1,0 +1,50 @@
+namespace Kickstand.Game;
+
+public abstract partial class Motorcycle
+{
+    const float LeanRate = 8, YawPerLean = 0.25f;
+
+    /// <summary>A wheel that turned further in a frame would seem to stand or run backward.</summary>
+    const float MaxWheelDegrees = 16;
+
+    const float WheelDegreesPerRpm = 10;
+
+    int mLastRank = -1;
+
+    Transform RearWheelMesh => field ??= Node("rearwheel");
+    Transform FrontWheelMesh => field ??= Node("frontwheel");
+
+    protected virtual void OnRankChanged() { }
+
+    void Lean(float delta)
+    {
+        var lean = Scalar.Clamp(Velocity.X * mcf_yaw_sensitivity, -mcf_max_yaw_angle, mcf_max_yaw_angle);
+        Chassis.LocalRotation = Quaternion.Slerp(Chassis.LocalRotation, Quaternion.Euler(0, lean * YawPerLean, -lean), delta * LeanRate);
+        player.aniTurnValue = -Scalar.SignedAngle(Chassis.LocalEuler.Z) / mcf_max_yaw_angle;
+    }
+
+    void SpinWheels(float delta)
+    {
+        Spin(RearWheelMesh, RearWheel);
+        Spin(FrontWheelMesh, FrontWheel);
+
+        void Spin(Transform mesh, Wheel wheel) =>
+            mesh.LocalRotation *= Quaternion.Euler(Math.Clamp(delta * WheelDegreesPerRpm * wheel.Rpm, -MaxWheelDegrees, MaxWheelDegrees), 0, 0);
+    }
+
+    void RefreshCrown()
+    {
+        if (rank == mLastRank) return;
+
+        var crown = player.crown;
+        crown.Transform.KillTweens();
+        crown.Enabled = rank == 0;
+        if (crown.Enabled)
+        {
+            crown.Transform.LocalRotation = Quaternion.Identity;
+            crown.Transform.SpinForever(secondsPerTurn: 2);
+        }
+        mLastRank = rank;
+        OnRankChanged();
+    }
+}

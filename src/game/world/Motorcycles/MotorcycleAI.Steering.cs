@@ -1,0 +1,81 @@
+using Qz;
+
+namespace Kickstand.Game;
+
+// Feels ahead and to both sides with a tall box, and steers round what it finds.
+public sealed partial class MotorcycleAI
+{
+    const string Turning = "turning", Aligning = "aligning";
+
+    const int TrafficMask = LayerMask | 1 << GameWorldUtils.Layer_Vehicle | 1 << GameWorldUtils.Layer_Walker;
+    const int ForwardMask = TrafficMask | 1 << GameWorldUtils.Layer_Obstacle;
+    const int SidewaysMask = TrafficMask | 1 << GameWorldUtils.Layer_Boundary | 1 << GameWorldUtils.Layer_AccelerationRibbon;
+
+    const float NothingInSight = 99999, GroundClearance = 0.25f;
+    const float RoomToTurn = 1, RoomToAlign = 1.5f;
+    const float WidestSwerve = 5, LeastUrgency = 0.3f;
+
+    /// <summary>Beyond the verge it heads back for the outer line.</summary>
+    const float VergeX = 3.5f, OuterLineX = 3;
+
+    static readonly Vector3 BoxCastSize = new(0.5f, 10, 0.8f);
+
+    readonly LiteFSM mAIControllerFSM = new();
+    bool mIsTurnLeft;
+
+    public float forwardHitDistance => DistanceAlong(Vector3.Forward, ForwardMask);
+    public float leftHitDistance => DistanceAlong(Vector3.Left, SidewaysMask);
+    public float rightHitDistance => DistanceAlong(Vector3.Right, SidewaysMask);
+
+    float Radar => aiTemplate.radarCastDistance;
+    float X => Transform.Position.X;
+    float RoomOnTurningSide => mIsTurnLeft ? leftHitDistance : rightHitDistance;
+
+    public bool BoxCast(Vector3 direction, out Hit hit, int mask) =>
+        Physics.BoxCast(Transform.Position with { Y = BoxCastSize.Y + GroundClearance }, BoxCastSize, Quaternion.Identity, direction, out hit, Radar, mask);
+
+    float DistanceAlong(Vector3 direction, int mask) =>
+        BoxCast(direction, out var hit, mask) ? Vector3.Dot(hit.Point - Transform.Position, direction) : NothingInSight;
+
+    void AddControllerStates()
+    {
+        mAIControllerFSM.Add(Running, null, HoldLine);
+        mAIControllerFSM.Add(Turning, null, Swerve);
+        mAIControllerFSM.Add(Aligning, null, LeaveVerge);
+    }
+
+    void HoldLine(LiteFSMState state)
+    {
+        targetX = Scalar.Lerp(targetX, X, state.TickTime);
+        if (forwardHitDistance < Radar)
+        {
+            var (left, right) = (leftHitDistance, rightHitDistance);
+            if (Math.Max(left, right) > RoomToTurn) (mIsTurnLeft, mAIControllerFSM.NextState) = (left > right, Turning);
+        }
+        else if (MathF.Abs(X) > VergeX)
+        {
+            mIsTurnLeft = X > 0;
+            if (RoomOnTurningSide > RoomToAlign) mAIControllerFSM.NextState = Aligning;
+        }
+    }
+
+    void Swerve(LiteFSMState state)
+    {
+        var ahead = forwardHitDistance;
+        if (ahead >= Radar || RoomOnTurningSide < RoomToTurn)
+        {
+            mAIControllerFSM.NextState = Running;
+            return;
+        }
+
+        var urgency = Scalar.Clamp01(2 * state.TickTime) * Math.Max(LeastUrgency, Radar - ahead) / Radar;
+        targetX = X + (mIsTurnLeft ? -WidestSwerve : WidestSwerve) * urgency;
+    }
+
+    void LeaveVerge(LiteFSMState state)
+    {
+        var goesOn = MathF.Abs(X) > OuterLineX && forwardHitDistance > Radar;
+        if (goesOn) targetX = Scalar.Lerp(targetX, mIsTurnLeft ? OuterLineX : -OuterLineX, state.TickTime);
+        if (!goesOn || RoomOnTurningSide < RoomToTurn) mAIControllerFSM.NextState = Running;
+    }
+}
