@@ -15,6 +15,7 @@ public static class Catalogue
         Game.GameWorldUtils.DeclareLayers();
         CommonPanels.Register();
         Crown.Register();
+        Scenery.Register();
         SoundCatalogue.Register();
         SplashScene.Register();
         EffectCatalogue.Register();

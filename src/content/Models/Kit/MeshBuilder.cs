@@ -25,10 +25,41 @@ sealed class MeshBuilder
                 if (Vector3.Dot(other.FaceNormal, corner.FaceNormal) >= crease) normal += other.FaceNormal * other.Angle;
 
             if (!shared.TryGetValue((corner.Position, normal), out var index))
-                shared[(corner.Position, normal)] = index = AddVertex(pen, corner, normal.Normalized);
+                shared[(corner.Position, normal)] = index = AddVertex(pen, corner.Local, corner.Position, normal.Normalized);
             mIndices.Add(index);
         }
     }
+
+    public void AddFacet(Pen pen, ReadOnlySpan<Vector3> corners)
+    {
+        Span<Vector3> placed = stackalloc Vector3[corners.Length];
+        for (var n = 0; n < corners.Length; n++) placed[n] = Vector3.Transform(corners[n], pen.Placement);
+
+        var span = Vector3.Zero;
+        for (var n = 2; n < placed.Length; n++) span += new Triangle(placed[0], placed[n - 1], placed[n]).Span;
+        if (span == Vector3.Zero) return;
+
+        var (first, isMirrored) = (mVertices.Count, pen.Placement.GetDeterminant() < 0);
+        var normal = Vector3.Normalize(isMirrored ? -span : span);
+        for (var n = 0; n < corners.Length; n++) AddVertex(pen, corners[n], placed[n], normal);
+        for (var n = 2; n < corners.Length; n++) AddTriangle(first, first + n - 1, first + n, isMirrored);
+    }
+
+    public void AddCopy(Mesh mesh, Matrix4x4 placement)
+    {
+        var (first, isMirrored) = (mVertices.Count, placement.GetDeterminant() < 0);
+        foreach (var vertex in mesh.Vertices)
+            mVertices.Add(vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, placement),
+                Normal = Vector3.TransformNormal(vertex.Normal, placement).Normalized,
+            });
+        var indices = mesh.Indices;
+        for (var n = 0; n < indices.Length; n += 3) AddTriangle(first + indices[n], first + indices[n + 1], first + indices[n + 2], isMirrored);
+    }
+
+    void AddTriangle(int a, int b, int c, bool isFlipped) =>
+        mIndices.AddRange(checked((ushort)a), checked((ushort)(isFlipped ? c : b)), checked((ushort)(isFlipped ? b : c)));
 
     static List<Corner> CornersOf(List<Triangle> shape, Matrix4x4 placement)
     {
@@ -54,14 +85,14 @@ sealed class MeshBuilder
         return new(local, point, normal, angle, ((int)spot.X, (int)spot.Y, (int)spot.Z));
     }
 
-    ushort AddVertex(Pen pen, Corner corner, Vector3 normal)
+    ushort AddVertex(Pen pen, Vector3 local, Vector3 position, Vector3 normal)
     {
         mVertices.Add(pen.Finish with
         {
-            Position = corner.Position,
+            Position = position,
             Normal = normal,
-            Uv = pen.Mapping?.Invoke(corner.Local) ?? default,
-            Color = (pen.Shading?.Invoke(corner.Position, pen.Color) ?? pen.Color).Packed,
+            Uv = pen.Mapping?.Invoke(local) ?? default,
+            Color = (pen.Shading?.Invoke(position, pen.Color) ?? pen.Color).Packed,
         });
         return checked((ushort)(mVertices.Count - 1));
     }

@@ -68,6 +68,12 @@ public readonly partial record struct Pen
     /// <summary>One flat face, seen from the side on which its corners run clockwise.</summary>
     public void Face(params Vector3[] corners) => mBuilder.Add(this, [.. Polygon.Triangulate(corners)]);
 
+    /// <summary>A <see cref="Face"/> that is convex, which makes it far quicker to draw.</summary>
+    public void Facet(params ReadOnlySpan<Vector3> corners) => mBuilder.AddFacet(this, corners);
+
+    /// <summary>Copies a finished model, with its own colours: far quicker than drawing it again. Scale it evenly.</summary>
+    public void Stamp(Model model) => mBuilder.AddCopy(model.Mesh, Placement);
+
     /// <summary>A sheet through rows of points. It faces up when the rows run along +x and follow each other along +z.</summary>
     public void Sheet(params Vector3[][] rows) => mBuilder.Add(this, [.. Bands(rows, isClosed: false)]);
 

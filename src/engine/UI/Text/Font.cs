@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 
@@ -8,6 +9,8 @@ public sealed class Font
 {
     /// <summary>The size at which outlines are read, large enough that nothing is rounded.</summary>
     internal const float Em = 256;
+
+    const float CapitalHeight = 0.72f;
 
     readonly Dictionary<Rune, Glyph> mGlyphs = [];
     readonly string mFile;
@@ -23,6 +26,22 @@ public sealed class Font
         ?? throw new FileNotFoundException($"The font {mFile} is missing.");
 
     internal Glyph this[Rune character] => mGlyphs.TryGetValue(character, out var glyph) ? glyph : mGlyphs[character] = Read(character);
+
+    /// <summary>One centred line as a picture, for signs in the world. Its alpha says how much ink covers each pixel.</summary>
+    public Texture Print(string text, float size, int width, int height)
+    {
+        var glyphs = text.EnumerateRunes().Select(character => this[character]).ToArray();
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate((width - size * glyphs.Sum(glyph => glyph.Advance)) / 2, (height - size * CapitalHeight) / 2);
+        canvas.Scale(size / Em, -size / Em);
+        foreach (var glyph in glyphs) glyph.Print(canvas);
+
+        var texture = new Texture(width, height);
+        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(texture.Pixels);
+        return texture;
+    }
 
     Glyph Read(Rune character)
     {

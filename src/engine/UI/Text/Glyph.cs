@@ -28,13 +28,25 @@ sealed class Glyph(SKPath? shape, float advance, float weight)
         brush.Quad(cell, target, new(0, 0, 1, 1), color);
     }
 
+    /// <summary>Paints it at the size of <see cref="Font.Em"/> from the canvas's origin, and moves that on to the next character.</summary>
+    public void Print(SKCanvas canvas)
+    {
+        if (!mBounds.IsEmpty) Trace(canvas, weight * Font.Em);
+        canvas.Translate(advance * Font.Em, 0);
+    }
+
     AtlasCell Paint(int pixels, int stroke, SKRectI box) => Atlas.Add(this, pixels, stroke, box.Size, (canvas, _) =>
     {
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Translate(-box.Left, -box.Top);
         canvas.Scale(pixels / Font.Em);
-        canvas.DrawPath(shape, paint);
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, stroke * Font.Em / pixels);
-        if (stroke > 0) canvas.DrawPath(shape, paint);
+        Trace(canvas, stroke * Font.Em / pixels);
     });
+
+    void Trace(SKCanvas canvas, float stroke)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.DrawPath(shape, paint);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, stroke);
+        if (stroke > 0) canvas.DrawPath(shape, paint);
+    }
 }
