@@ -17,7 +17,10 @@ public static class Catalogue
         Crown.Register();
         Scenery.Register();
         SoundCatalogue.Register();
+        SigninPanels.Register();
         SplashScene.Register();
+        TaskPanels.Register();
+        UpgradePanels.Register();
         EffectCatalogue.Register();
     }
 }

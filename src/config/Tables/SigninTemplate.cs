@@ -10,4 +10,7 @@ public sealed class SigninTemplate(Record record) : Table<SigninTemplate>(record
     public MotorcycleTemplate? motorReward => motorRewardList.FirstOrDefault();
     public int coinRewardCount { get; } = record.Integer(4);
     public int gemRewardCount { get; } = record.Integer(5);
+
+    /// <summary>How many coins or gems the day gives; 0 on a day of equipment.</summary>
+    public int amount => coinRewardCount > 0 ? coinRewardCount : Math.Max(0, gemRewardCount);
 }

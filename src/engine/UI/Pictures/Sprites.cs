@@ -17,6 +17,9 @@ public static class Sprites
     public static void Add(string name, Vector2 size, Func<int, int, Texture> paint) =>
         Entries.Add(name, new(Sprite.Painted(name, size, paint)));
 
+    /// <summary>Gives a sprite a second name.</summary>
+    public static void AddAlias(string alias, string name) => Entries.Add(alias, Entries[name]);
+
     public static Sprite? Find(string name) => Entries.GetValueOrDefault(name)?.Value;
 
     /// <summary>For a sprite that should exist: its absence is reported.</summary>

@@ -22,9 +22,9 @@ public static partial class GameManager
 
     static float InterstitialCoolDown => LoginTimes switch
     {
-        1 => firstDayCdTime,
-        2 => secondDayCdTime,
-        _ => Interstitials.cdSeconds,
+        1 => DvxSDK.GetServerParamF("FirstDayCd", firstDayCdTime),
+        2 => DvxSDK.GetServerParamF("SecondDayCd", secondDayCdTime),
+        _ => DvxSDK.GetServerParamF("ScreenAdCD", Interstitials.cdSeconds),
     };
 
     /// <summary>Answers whether the video was watched. The item arguments are not used.</summary>
@@ -38,7 +38,16 @@ public static partial class GameManager
             return;
         }
 
-        FinishAd(pos, callback, false);
+        DvxSDK.ShowAdAndVideo((int)pos, (success, kind, code, _) =>
+        {
+            if (success)
+            {
+                ResetInterstitialAdTime();
+                EngineLog.Error($"广告点： {pos}播放成功");
+            }
+            else if (kind == PushType.Video) EngineLog.Error($"{RefusalText(code)}{code}");
+            FinishAd(pos, callback, success);
+        });
     }
 
     /// <summary>Shows an interstitial if the gates allow it. The answer is always true, and the item arguments are not used.</summary>
@@ -56,7 +65,11 @@ public static partial class GameManager
         }
         else
         {
-            FinishAd(pos, callback, true);
+            DvxSDK.ShowAdAndVideo((int)pos, (success, _, _, _) =>
+            {
+                if (success) ResetInterstitialAdTime();
+                FinishAd(pos, callback, true);
+            });
         }
     }
 
@@ -107,4 +120,12 @@ public static partial class GameManager
     }
 
     static void RestartMusic(UniVideoPos pos) => SampleSound2D.PlayBackground(pos == UniVideoPos.ContinueGame ? RunMusic : HomeMusic, 1, 1);
+
+    static string RefusalText(AdPlayResultCode code) => code switch
+    {
+        AdPlayResultCode.NoData => "广告无数据 ",
+        AdPlayResultCode.Limit => "广告上限： ",
+        AdPlayResultCode.Cd => "广告CD： ",
+        _ => "广告未正常播放： ",
+    };
 }

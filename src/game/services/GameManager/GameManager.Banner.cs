@@ -26,16 +26,25 @@ public static partial class GameManager
 
     /// <summary>A banner from the SDK. The position and the callback are not used.</summary>
     public static void ShowBannerAd(int pos, bool bottom, bool isAdaptUI, Action<bool>? callback = null) =>
-        SetCameraH(cameraHeight);
+        DvxSDK.ShowBanner(BannerPosition, ColorToString(Color.Black), bottom, isShown =>
+        {
+            EngineLog.Error("展示banner广告");
+            EngineLog.Error(isShown ? "展示成功" : "展示失败");
+            if (isShown && isAdaptUI) MeasureBanner();
+            if (isShown) isHidebanner = false;
+            SetCameraH(cameraHeight);
+        });
 
     public static void HideBannerAd()
     {
         (isHidebanner, cameraHeight) = (true, CameraHIA);
+        DvxSDK.HideBanner();
         SetCameraH(cameraHeight);
     }
 
     static void MeasureBanner()
     {
+        bannerHeight = DvxSDK.GetBannerHeight();
         EngineLog.Error($"getheight={bannerHeight}     ScreenH={Screen.Height}");
         cameraHeight = CameraHIA - bannerHeight / Screen.Height;
     }

@@ -39,6 +39,9 @@ public static partial class GameManager
 
     public static bool canSignin => signinRemainingTimes == 0;
 
+    /// <summary>The sign-in is open and has a reward left.</summary>
+    public static bool isSigninDue => canSignin && signinTimes < SigninTemplate.Dic().Count;
+
     /// <summary>0 once the moment has passed.</summary>
     public static int SecondsUntil(long moment) => Math.Max(0, Capped(moment - nowTime));
 

@@ -27,6 +27,16 @@ public static partial class GameManager
         effect.Destroy(FlySeconds);
     }
 
+    public static void FlyCoinFrom(Transform begin)
+    {
+        if (TokenBox.instance is { } wallet) PlayFlyEffect("Effect/gold/gold", begin, wallet.ccCoinIcon.Transform);
+    }
+
+    public static void FlyGemFrom(Transform begin)
+    {
+        if (TokenBox.instance is { } wallet) PlayFlyEffect("Effect/gold/gem", begin, wallet.ccGemIcon.Transform);
+    }
+
     /// <summary>Makes the parent's mesh sparkle.</summary>
     public static void PlayFlash(Transform parent) => PlayEffect("flash", parent)?.Require<Emitter>().Surface = parent.Get<MeshRenderer>();
 

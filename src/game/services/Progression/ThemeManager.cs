@@ -37,6 +37,7 @@ public sealed class ThemeManager
     {
         Store.Put(PlayTimesKey, ++playTimes);
         ReportLevel();
+        DvxSDK.SendStreamEvent($"Level_{playTimes}", "", false);
         RefreshData();
     }
 

@@ -42,4 +42,11 @@ public sealed class ShopManager
             : mWeapons.DrawTrial();
 
     public int trialWeaponIndex { get => Store.GetCount(TrialWeaponIndexKey); set => Store.Put(TrialWeaponIndexKey, value); }
+
+    /// <summary>Selects an item of either kind.</summary>
+    public void Select(ShopData item)
+    {
+        if (item is ShopDataWeapon weapon) selectedWeapon = weapon;
+        else selectedMotorcycle = (ShopDataMotorcycle)item;
+    }
 }

@@ -10,6 +10,8 @@ public sealed class SplashNode : Component
 
     public void Show(Action callback)
     {
+        GameManager.FillTexts(this);
+        ccHealthTips.Text = GameManager.GetText("@1002");
         var isObru = GameApplication.Instance.IsObru;
         if (!isObru)
         {
