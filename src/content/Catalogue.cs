@@ -16,6 +16,7 @@ public static class Catalogue
         CommonPanels.Register();
         Crown.Register();
         Scenery.Register();
+        RoadElements.Register();
         SoundCatalogue.Register();
         SigninPanels.Register();
         SplashScene.Register();
