@@ -1,1 +1,3 @@
-return 0;
+using Kickstand.Desktop;
+
+return new PlayCommand().Parse(args).Invoke();

@@ -1,7 +1,7 @@
 namespace Kickstand.Desktop;
 
 /// <summary>Draws a whole frame: the cameras' textures, the world, its screen effect and the interface.</summary>
-sealed class FramePainter
+sealed partial class FramePainter
 {
     static readonly Color Bars = Color.Hex(0x1B2038);
 
@@ -10,6 +10,7 @@ sealed class FramePainter
     readonly VignettePainter mVignette;
     readonly UIPainter mInterface;
     GpuTexture? mWindowCopy;
+    Vector2 mWindowSize;
 
     public FramePainter()
     {
@@ -19,6 +20,8 @@ sealed class FramePainter
 
     public FrameCost Draw(Vector2 windowSize, Area picture)
     {
+        mWindowSize = windowSize;
+        Rehearse();
         FrameCost.Current = default;
         mGpu.Sweep();
         foreach (var other in Camera.Active)

@@ -39,6 +39,19 @@ sealed class WorldPainter
         Draw(mTranslucent, camera);
     }
 
+    /// <summary>Draws a throwaway triangle in each pass that a material can be met in.</summary>
+    public void Rehearse(Material material, int bones)
+    {
+        var isSolid = material.Blend == Blend.Opaque;
+        Array.Fill(mPose, Matrix4x4.Identity);
+        mShaders.Use(material, mPose.AsSpan(0, bones)).Set("uViewProjection", Matrix4x4.CreateScale(0.01f));
+        foreach (var blends in (ReadOnlySpan<bool>)[!isSolid, true])
+        {
+            Gpu.SetPass(blends, testsDepth: true, writesDepth: isSolid);
+            mGpu.Meshes[GpuMesh.Cover].Draw();
+        }
+    }
+
     void Gather(in View view)
     {
         var arrival = 0;

@@ -23,7 +23,7 @@ sealed class WorldShaders(Gpu gpu)
     }
 
     /// <summary>Gets ready to draw a mesh that is placed by one matrix, or by one for each bone.</summary>
-    public void Use(Material material, params ReadOnlySpan<Matrix4x4> pose)
+    public Shader Use(Material material, params ReadOnlySpan<Matrix4x4> pose)
     {
         var features = (material.Texture != null ? Features.Textured : 0)
             | (material.TakesShadowMap && mShadowMap != null ? Features.Shadowed : 0)
@@ -38,6 +38,7 @@ sealed class WorldShaders(Gpu gpu)
         shader.Set("uTint", material.Tint.Vector);
         shader.Set("uSurface", new Vector3(material.IsLit ? 0 : 1, material.IsTwoSided ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1));
         Gpu.SetSides(material.IsTwoSided, isMirrored: pose[0].GetDeterminant() < 0);
+        return shader;
     }
 
     static Shader Compile(Features features) =>

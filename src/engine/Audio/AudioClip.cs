@@ -6,6 +6,7 @@ public sealed class AudioClip(float length, Func<float[]> render)
     public const int SampleRate = 44100;
 
     readonly Lazy<float[]> mSamples = new(render);
+    Task? mRendering;
 
     /// <summary>In seconds.</summary>
     public float Length => length;
@@ -14,4 +15,13 @@ public sealed class AudioClip(float length, Func<float[]> render)
 
     /// <summary>Left and right samples in turn, from -1 to 1.</summary>
     public float[] Samples => mSamples.Value;
+
+    /// <summary>Has the samples made in the background, and tells whether they are there yet.</summary>
+    public bool Prepare()
+    {
+        mRendering ??= Task.Run(Render);
+        return IsRendered;
+    }
+
+    void Render() => EngineLog.Guard(static clip => _ = clip.Samples, this);
 }

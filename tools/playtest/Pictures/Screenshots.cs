@@ -45,7 +45,7 @@ public static class Screenshots
         lock (Window.Turn)
         {
             sDisplay = VirtualDisplay.StartIfNeeded();
-            return sWindow = new((int)Screen.Width, (int)Screen.Height, isHidden: true);
+            return sWindow = new((int)Screen.Width, (int)Screen.Height);
         }
     }
 

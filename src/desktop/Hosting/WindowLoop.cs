@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+
+namespace Kickstand.Desktop;
+
+/// <summary>Plays a started game in a window until the player, the game or the system ends it.</summary>
+sealed class WindowLoop(Window window)
+{
+    readonly Mouse mMouse = new(window);
+    readonly Keyboard mKeyboard = new();
+    readonly FramePacer mPacer = new();
+
+    public void Run()
+    {
+        using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM), interrupt = QuitOn(PosixSignal.SIGINT), hangUp = QuitOn(PosixSignal.SIGHUP);
+        using var speakers = Speakers.Open();
+        while (!GameLoop.IsQuitRequested)
+        {
+            var seconds = mPacer.Wait();
+            PostEvents();
+
+            // Like a phone's app in the background, a minimised game stands still.
+            bool isMinimised = Raylib.IsWindowMinimized();
+            GameLoop.SetFocus(Raylib.IsWindowFocused() && !isMinimised);
+            if (!isMinimised) PlayFrame(seconds);
+            speakers?.Follow(isPaused: isMinimised);
+        }
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        GameLoop.Quit();
+    });
+
+    void PostEvents()
+    {
+        Mouse.Arm();
+        Raylib.PollInputEvents();
+        if (Raylib.WindowShouldClose()) GameLoop.Quit();
+        window.FitScreen();
+        mMouse.Post();
+        mKeyboard.Post();
+    }
+
+    void PlayFrame(float seconds)
+    {
+        GameLoop.Step(seconds);
+        window.Draw();
+        window.Present();
+    }
+}
