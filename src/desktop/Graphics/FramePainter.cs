@@ -15,6 +15,9 @@ sealed partial class FramePainter
     public FramePainter()
     {
         (mWorld, mVignette, mInterface) = (new(mGpu), new(mGpu), new(mGpu));
+
+        // The library skips a mode that it believes is set, and its belief outlives a window.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 

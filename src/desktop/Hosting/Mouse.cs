@@ -5,6 +5,7 @@ sealed class Mouse(Window window)
 {
     // The library only reports which buttons are down now, which misses a touchpad's tap within one frame. But any
     // button event also overwrites its current gesture, so one that no mouse can make is left there as a tripwire.
+    // It can't tell which button made so brief a click, so all count.
     const Gesture Tripwire = Gesture.PinchOut;
     const uint SetGesture = 17;
 

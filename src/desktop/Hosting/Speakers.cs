@@ -25,7 +25,7 @@ sealed unsafe class Speakers : IDisposable
     /// <summary>Null on a machine without a sound device.</summary>
     public static Speakers? Open()
     {
-        Raylib.InitAudioDevice();
+        using (MutedConsole.OnLinux()) Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new() : null;
     }
 

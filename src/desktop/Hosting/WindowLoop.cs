@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Kickstand.Desktop;
 
 /// <summary>Plays a started game in a window until the player, the game or the system ends it.</summary>
-sealed class WindowLoop(Window window)
+public sealed class WindowLoop(Window window)
 {
     readonly Mouse mMouse = new(window);
     readonly Keyboard mKeyboard = new();

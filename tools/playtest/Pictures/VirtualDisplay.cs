@@ -27,7 +27,7 @@ public sealed class VirtualDisplay : IDisposable
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable))) return null;
 
         var display = new VirtualDisplay { mIsAdopted = true };
-        SetNativeVariable(Variable, display.Name, 1);
+        Adopt(display.Name);
         return display;
     }
 
@@ -37,10 +37,16 @@ public sealed class VirtualDisplay : IDisposable
         Signals.Terminate(mServer);
         mServer.WaitForExit();
         mServer.Dispose();
-        if (mIsAdopted) SetNativeVariable(Variable, "", 1);
+        if (mIsAdopted) Adopt("");
     }
 
-    // Native code doesn't see what Environment.SetEnvironmentVariable sets.
+    // Native code and managed code each keep an environment of their own.
+    static void Adopt(string name)
+    {
+        Environment.SetEnvironmentVariable(Variable, name);
+        SetNativeVariable(Variable, name, 1);
+    }
+
     [DllImport("libc", EntryPoint = "setenv")]
     static extern int SetNativeVariable(string name, string value, int overwrite);
 }
