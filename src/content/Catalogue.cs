@@ -14,6 +14,8 @@ public static class Catalogue
         Resources.Add(ShadowMap.DefaultPath, () => Texture.Paint(1, 1, _ => Color.White));
         Game.GameWorldUtils.DeclareLayers();
         CommonPanels.Register();
+        SettingsPanels.Register();
+        CheatPanel.Register();
         Crown.Register();
         Scenery.Register();
         RoadElements.Register();

@@ -6,6 +6,7 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x434D76);
     public static readonly Color Row = Color.Hex(0xEAEAF2);
     public static readonly Color Muted = Color.Hex(0x6C78B4);
+    public static readonly Color Sky = Color.Hex(0x4AA8FF);
     public static readonly Color Go = Color.Hex(0x78E965);
     public static readonly Color Video = Color.Hex(0xFF9C00);
     public static readonly Color Coin = Color.Hex(0xFFC800);

@@ -15,10 +15,16 @@ public static class Buttons
         public Rect Button(string name, ButtonStyle style, string caption, string? icon = null, float width = 400, float height = 104)
         {
             var button = parent.BlankButton(name, style, width, height);
-            var face = button.Row("face", spacing: 12).StretchX(24, 24).Shifted(0, FaceLift);
-            if (icon != null) face.Icon("faceIcon", icon, height * 0.58f);
-            face.Outlined(caption, height * 0.37f, edge: style.Edge);
+            button.Face(style, caption, icon);
             return button;
+        }
+
+        /// <summary>Puts an icon and a caption on a blank button, and returns the caption.</summary>
+        public Rect Face(ButtonStyle style, string caption, string? icon = null)
+        {
+            var face = parent.Row("face", spacing: 12).StretchX(24, 24).Shifted(0, FaceLift);
+            if (icon != null) face.Icon("faceIcon", icon, parent.Size.Y * 0.58f);
+            return face.Outlined(caption, parent.Size.Y * 0.37f, edge: style.Edge);
         }
 
         /// <summary>A small caption over a currency's icon and a label called <paramref name="price"/>.</summary>

@@ -3,7 +3,7 @@ namespace Kickstand.Content;
 /// <summary>What screens and popups are built on.</summary>
 public static class Pages
 {
-    public const float Margin = 24;
+    public const float Margin = 24, FrameWidth = 624;
 
     /// <summary>Sort orders above the scene's own canvas.</summary>
     public const int ToastOrder = 200, WaitingOrder = 900, CoverOrder = 1000;
@@ -25,13 +25,17 @@ public static class Pages
             return parent;
         }
 
+        /// <summary>Makes a template's root a popup, dimmed and framed, and returns the frame.</summary>
+        public Rect Popup(string title, float height, string? close = "close", float width = FrameWidth) =>
+            parent.Dimmed().Frame(title, height, close, width);
+
         /// <summary>
-        /// Makes a template's root a popup and returns its "frame". The title, which is the name of its label, straddles
-        /// the top edge, so content starts 88 down; <paramref name="close"/> names a button on the corner.
+        /// A popup's "frame". The title, which is the name of its label, straddles the top edge, so content starts 88 down;
+        /// <paramref name="close"/> names a button on the corner.
         /// </summary>
-        public Rect Popup(string title, float height, string? close = "close", float width = 624)
+        public Rect Frame(string title, float height, string? close = "close", float width = FrameWidth)
         {
-            var frame = parent.Dimmed().Add("frame", width, height).WithPicture("popup");
+            var frame = parent.Add("frame", width, height).WithPicture("popup");
             frame.Ribbon("ribbon", title, width - 160).Top(-44).With(new Topmost());
             if (close != null) frame.IconButton(close, "close", ButtonStyle.Danger).Top(-36).Right(-24).With(new Topmost());
             return frame;
