@@ -19,6 +19,7 @@ public static class Catalogue
         Crown.Register();
         Scenery.Register();
         RoadElements.Register();
+        FigureCatalogue.Register();
         SoundCatalogue.Register();
         SigninPanels.Register();
         SplashScene.Register();

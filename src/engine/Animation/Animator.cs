@@ -19,8 +19,8 @@ public sealed partial class Animator(Rig rig, params AnimatorState[] states) : C
     /// <summary>Whether a clip's <see cref="Clip.RootVelocity"/> moves this object.</summary>
     public bool AppliesRootMotion { get; set; }
 
-    /// <summary>Cuts to the start of a state.</summary>
-    public void Play(string state) => CrossFade(state, 0);
+    /// <summary>Cuts to a state, some seconds into it.</summary>
+    public void Play(string state, float from = 0) => (State, mTime, mFadeSeconds) = (StateNamed(state), from, 0);
 
     /// <summary>Starts a state and blends to it from the pose of this moment, so a fade may interrupt another.</summary>
     public void CrossFade(string state, float seconds)

@@ -60,10 +60,10 @@ public class AnimatorTests
 
     [Theory]
     [InlineData(-5, 0), InlineData(0.25f, 0.5f), InlineData(0.75f, 3), InlineData(5, 5)]
-    public void AMixBlendsTheNeighboursOfItsParameter(float speed, float height) => Phone.Once(game =>
+    public void ABlendMixesTheNeighboursOfItsParameter(float speed, float height) => Phone.Once(game =>
     {
         var (animator, left, _) = Figure(rest =>
-            [new("ride", new Mix("speed", (0, rest), (0.5f, rest.Move(Left, 0, 1, 0)), (1, rest.Move(Left, 0, 5, 0))))]);
+            [new("ride", new MotionBlend("speed", (0, rest), (0.5f, rest.Move(Left, 0, 1, 0)), (1, rest.Move(Left, 0, 5, 0))))]);
         animator.SetFloat(Animator.Hash("speed"), speed);
         game.Step();
 

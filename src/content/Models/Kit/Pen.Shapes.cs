@@ -9,16 +9,17 @@ public readonly partial record struct Pen
     {
         Vector3[] Ring(float z, float inset) => Outlines.Chamfered(width - 2 * inset, height - 2 * inset, bevel - inset, bevel > 0).AtDepth(z);
 
+        if (!IsFine) bevel = 0;
         var end = depth / 2;
         var pen = CreaseAngle > 60 ? this : Faceted();
         if (bevel > 0) pen.Loft(Ring(-end, bevel), Ring(bevel - end, 0), Ring(end - bevel, 0), Ring(end, bevel));
         else pen.Loft(Ring(-end, 0), Ring(end, 0));
     }
 
-    public void Ball(float radius, int sides = Sides) => Lathe(sides, Outlines.Arc(Vector2.Zero, radius, -90, 90, Math.Max(3, sides * 2 / 3)));
+    public void Ball(float radius, int sides = Sides) => Lathe(sides, Outlines.Arc(Vector2.Zero, radius, -90, 90, Math.Max(3, Afford(sides) * 2 / 3)));
 
     /// <summary>The upper half of a ball, on the pen.</summary>
-    public void Dome(float radius, int sides = Sides) => Lathe(sides, Outlines.Arc(Vector2.Zero, radius, 0, 90, Math.Max(2, sides / 3)));
+    public void Dome(float radius, int sides = Sides) => Lathe(sides, Outlines.Arc(Vector2.Zero, radius, 0, 90, Math.Max(2, Afford(sides) / 3)));
 
     public void Cylinder(float radius, float height, int sides = Sides) => Lathe(sides, new(radius, -height / 2), new(radius, height / 2));
 
@@ -26,17 +27,17 @@ public readonly partial record struct Pen
     public void Cone(float radius, float height, int sides = Sides, float topRadius = 0) => Lathe(sides, new(radius, 0), new(topRadius, height));
 
     public void Torus(float radius, float thickness, int sides = 14, int tubeSides = 6) =>
-        Solid(Outlines.Arc(new(radius, 0), thickness, 0, 360, tubeSides).Select(point => Outlines.Ring(point, sides)).ToArray(), isCapped: false);
+        Solid(Rings(Outlines.Arc(new(radius, 0), thickness, 0, 360, Afford(tubeSides)), Afford(sides)), isCapped: false);
 
     /// <summary>Spins a profile of (radius, height) points around y, and closes both ends.</summary>
-    public void Lathe(int sides, params Vector2[] profile) => Loft([.. profile.Select(point => Outlines.Ring(point, sides))]);
+    public void Lathe(int sides, params Vector2[] profile) => Loft(Rings(profile, Afford(sides)));
 
     /// <summary>Gives a side view, as (z, y) points, a width along x. The outline may be concave.</summary>
     public void Extrude(float width, float bevel, params Vector2[] outline)
     {
         var (end, inner) = (width / 2, outline.Inset(bevel));
         var pen = Turned(0, -90, 0);
-        if (bevel > 0) pen.Loft(inner.AtDepth(-end), outline.AtDepth(bevel - end), outline.AtDepth(end - bevel), inner.AtDepth(end));
+        if (bevel > 0 && IsFine) pen.Loft(inner.AtDepth(-end), outline.AtDepth(bevel - end), outline.AtDepth(end - bevel), inner.AtDepth(end));
         else pen.Loft(outline.AtDepth(-end), outline.AtDepth(end));
     }
 
@@ -52,7 +53,7 @@ public readonly partial record struct Pen
         {
             var heading = (path[n] - path[Math.Max(n - 1, 0)]).Normalized + (path[Math.Min(n + 1, path.Length - 1)] - path[n]).Normalized;
             turn = Quaternion.Between(turn * Vector3.Up, heading) * turn;
-            rings[n] = [.. Outlines.Ring(new(radiusAt(n / (path.Length - 1f)), 0), sides).Select(point => path[n] + turn * point)];
+            rings[n] = [.. Outlines.Ring(new(radiusAt(n / (path.Length - 1f)), 0), Afford(sides)).Select(point => path[n] + turn * point)];
         }
         Smooth().Loft(rings);
     }
@@ -60,7 +61,8 @@ public readonly partial record struct Pen
     /// <summary>A tapering rod with round ends.</summary>
     public void Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius, int sides = 7) =>
         Smooth().At(from).Turned(Quaternion.Between(Vector3.Up, to - from)).Lathe(sides,
-            [.. Outlines.Arc(Vector2.Zero, fromRadius, -90, 0, 2), .. Outlines.Arc(new(0, Vector3.Distance(from, to)), toRadius, 0, 90, 2)]);
+            [.. Outlines.Arc(Vector2.Zero, fromRadius, -90, 0, IsFine ? 2 : 1),
+                .. Outlines.Arc(new(0, Vector3.Distance(from, to)), toRadius, 0, 90, IsFine ? 2 : 1)]);
 
     /// <summary>Skins flat cross-sections that have the same number of points, and closes both ends.</summary>
     public void Loft(params Vector3[][] rings) => Solid(rings, isCapped: true);
@@ -84,6 +86,10 @@ public readonly partial record struct Pen
         Sheet([.. Enumerable.Range(0, cuts + 1).Select(n => length * n / cuts - length / 2)
             .Select(z => new Vector3[] { new(-width / 2, 0, z), new(width / 2, 0, z) })]);
     }
+
+    static Vector3[][] Rings(Vector2[] profile, int sides) => [.. profile.Select(point => Outlines.Ring(point, sides))];
+
+    int Afford(int sides) => IsFine || sides <= 4 ? sides : Math.Max(4, sides / 2 + 1);
 
     void Solid(Vector3[][] rings, bool isCapped)
     {

@@ -22,6 +22,12 @@ public readonly partial record struct Pen
     internal Func<Vector3, Color, Color>? Shading { get; private init; }
     internal Func<Vector3, Vector2>? Mapping { get; private init; }
 
+    /// <summary>False for a pen that was made <see cref="Coarse"/>: a model then leaves its trinkets out.</summary>
+    public bool IsFine { get; private init; } = true;
+
+    /// <summary>For the distant form of a model: round shapes get about half their sides, and bevels are dropped.</summary>
+    public Pen Coarse() => this with { IsFine = false };
+
     public Pen At(float x, float y, float z) => At(new(x, y, z));
 
     public Pen At(Vector3 position) => Moved(Matrix4x4.CreateTranslation(position));

@@ -45,6 +45,9 @@ public sealed class Sprite
         ? new("", new(image.Width, image.Height), (canvas, pixels) => canvas.DrawImage(image, SKRect.Create(pixels), Smooth))
         : null;
 
+    /// <summary>Paints it once, for use on a mesh.</summary>
+    public Texture ToTexture(int width, int height) => Textures.Draw(width, height, canvas => mPaint(canvas, new(width, height)));
+
     public override string ToString() => Name;
 
     internal AtlasCell CellFor(Vector2 shownPixels)

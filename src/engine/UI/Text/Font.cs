@@ -43,6 +43,20 @@ public sealed class Font
         return texture;
     }
 
+    /// <summary>The outline of a line of text, centred on x = 0 with its baseline on y = 0, for drawing into a texture.</summary>
+    public SKPath Outline(string text, float size)
+    {
+        using var line = new SKPathBuilder();
+        var glyphs = text.EnumerateRunes().Select(character => this[character]).ToList();
+        var x = -glyphs.Sum(glyph => glyph.Advance) * size / 2;
+        foreach (var glyph in glyphs)
+        {
+            if (glyph.Shape != null) line.AddPath(glyph.Shape, SKMatrix.CreateScaleTranslation(size / Em, size / Em, x, 0));
+            x += glyph.Advance * size;
+        }
+        return line.Detach();
+    }
+
     Glyph Read(Rune character)
     {
         using var font = new SKFont(Typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };

@@ -10,6 +10,7 @@ sealed class Glyph(SKPath? shape, float advance, float weight)
 
     readonly SKRect mBounds = shape?.Bounds ?? SKRect.Empty;
 
+    public SKPath? Shape => shape;
     public float Advance => advance;
 
     /// <summary>Draws it from a point of the baseline, grown all round by an outline.</summary>

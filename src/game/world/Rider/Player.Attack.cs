@@ -62,6 +62,7 @@ public sealed partial class Player
 
             FlashMuzzle();
             trigger(shots - 1);
+            if (!attacking) yield break;
             if (shots >= weaponAttribute.attackTimes) break;
             if (!target.IsAlive() || target.HP <= 0)
             {

@@ -1,7 +1,7 @@
 namespace Kickstand.Engine;
 
 /// <summary>Blends the two motions between whose marks a parameter lies. The marks are in rising order.</summary>
-public sealed class Mix(string parameter, params (float Mark, Motion Motion)[] stops) : Motion
+public sealed class MotionBlend(string parameter, params (float Mark, Motion Motion)[] stops) : Motion
 {
     readonly int mParameter = Animator.Hash(parameter);
 

@@ -1,0 +1,22 @@
+namespace Kickstand.Content;
+
+/// <summary>The shop's icons are portraits of the models themselves, so the two never drift apart.</summary>
+static class ShopIcons
+{
+    static readonly Vector2 Size = new(200);
+
+    // From the right and a little in front and above; clubs are held up on the diagonal.
+    static readonly Quaternion BikeView = Quaternion.Euler(-12, 0, 0) * Quaternion.Euler(0, 122, 0);
+    static readonly Quaternion SideView = Quaternion.Euler(-10, 0, 0) * Quaternion.Euler(0, 108, 0);
+
+    public static void Register()
+    {
+        foreach (var (name, look) in Motorcycles.Shop)
+            Add($"motor_{name}", BikeView, (look.Chassis, Vector3.Zero), (look.FrontWheel, look.FrontAxle), (look.RearWheel, look.RearAxle));
+        foreach (var (name, model, tilt) in Weapons.Shop)
+            Add($"weapon_{name}", Quaternion.Euler(0, 0, tilt) * SideView, (model, Vector3.Zero));
+    }
+
+    static void Add(string name, Quaternion view, params (Model Model, Vector3 Place)[] parts) =>
+        Sprites.Add(name, Size, (width, height) => Portrait.Paint(Math.Max(width, height), view, parts));
+}

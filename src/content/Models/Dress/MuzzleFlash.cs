@@ -1,0 +1,29 @@
+namespace Kickstand.Content;
+
+/// <summary>A star of flame that bursts whenever its object is switched on, and then switches it off.</summary>
+sealed class MuzzleFlash : Component
+{
+    const float Seconds = 0.1f, TwistPerShot = 37;
+
+    float mAge;
+
+    public static Model Flame(Color color) => new(pen =>
+    {
+        pen.Paint(color).Decal(Outlines.Star(6, 0.36f, 0.14f));
+        pen.Paint(color).AlongZ().Lathe(5, new(0, 0), new(0.13f, 0.16f), new(0, 0.75f));
+        foreach (var z in (float[])[-0.01f, 0.01f]) pen.At(0, 0, z).Decal(Outlines.Star(6, 0.22f, 0.09f));
+    }, new() { IsLit = false, IsTwoSided = true });
+
+    protected override void OnEnable()
+    {
+        mAge = 0;
+        Transform.LocalScale = Vector3.One;
+        Transform.LocalRotation *= Quaternion.Euler(0, 0, TwistPerShot);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        Transform.LocalScale = new(1 - Ease.InQuad.At(mAge / Seconds));
+        if ((mAge += Clock.Delta) >= Seconds) Object.SetActive(false);
+    }
+}

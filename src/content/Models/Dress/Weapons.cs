@@ -1,0 +1,50 @@
+namespace Kickstand.Content;
+
+/// <summary>The weapons' templates: clubs carry a "trail" and guns a "fire".</summary>
+static class Weapons
+{
+    const string Folder = "Entities/Dress/Weapon/";
+
+    static readonly DetailedModel Boot = new(Clubs.Boot);
+
+    static readonly (string Name, DetailedModel Model, int Trail)[] AllClubs =
+    [
+        ("bat", new(Clubs.Bat), 0xFFF3C4), ("pan", new(Clubs.Pan), 0xFFFFFF), ("fish", new(Clubs.Fish), 0x8FE3FF),
+        ("wrench", new(Clubs.Wrench), 0xFFC266), ("mallet", new(Clubs.Mallet), 0xFFE14D), ("stopsign", new(Clubs.StopSign), 0xFF8791),
+    ];
+
+    static readonly (string Name, DetailedModel Model, int Flash)[] AllGuns =
+        [("pistol", new(Guns.Pistol), 0xFFB52E), ("blaster", new(Guns.Blaster), 0x2EE6FF), ("minigun", new(Guns.Minigun), 0xFF8A1F)];
+
+    /// <summary>Every weapon of the shop by name, with the degrees by which its icon holds it up.</summary>
+    public static IEnumerable<(string Name, Model Model, float Tilt)> Shop =>
+    [
+        ("kick", Boot.Fine, 18),
+        .. AllClubs.Select(club => (club.Name, club.Model.Fine, 45f)),
+        .. AllGuns.Select(gun => (gun.Name, gun.Model.Fine, 22f)),
+    ];
+
+    public static void Register()
+    {
+        Templates.Add(Folder + "shoes", root => root.Show(Boot.Fine));
+        foreach (var (name, model, trail) in AllClubs) Templates.Add(Folder + name, root => Club(root, model, Color.Hex(trail, 0.85f)));
+        foreach (var (name, model, flash) in AllGuns)
+        {
+            var flame = MuzzleFlash.Flame(Color.Hex(flash));
+            Templates.Add(Folder + name, root => Gun(root, model, flame));
+        }
+    }
+
+    static void Club(Transform root, DetailedModel model, Color trail)
+    {
+        var reach = model.Fine.Mesh.Bounds.Max.Z;
+        model.ShowOn(root).AddChild("trail", new(0, 0, 0.25f * reach)).Object.Add(new Trail { Tip = new(0, 0, 0.8f * reach), Color = trail });
+    }
+
+    static void Gun(Transform root, DetailedModel model, Model flame)
+    {
+        var fire = model.ShowOn(root).AddChild("fire", new(0, Guns.BarrelHeight, model.Fine.Mesh.Bounds.Max.Z)).Show(flame).Object;
+        fire.Add<MuzzleFlash>();
+        fire.SetActive(false);
+    }
+}

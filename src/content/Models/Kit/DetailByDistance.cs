@@ -1,0 +1,29 @@
+namespace Kickstand.Content;
+
+/// <summary>One drawing as two meshes: a fine one for close-ups and a coarse one for the crowd.</summary>
+sealed class DetailedModel(Action<Pen> draw)
+{
+    public Model Fine { get; } = new(draw);
+    public Model Coarse { get; } = new(pen => draw(pen.Coarse()));
+
+    public Transform ShowOn(Transform node)
+    {
+        node.Show(Fine).Object.Add(new DetailByDistance(this));
+        return node;
+    }
+}
+
+/// <summary>Swaps a node's mesh for the coarse one while it is far from the camera.</summary>
+sealed class DetailByDistance(DetailedModel model) : Component
+{
+    // A little further than the player's own rider in a race.
+    const float CloseUp = 10;
+
+    MeshRenderer Renderer => field ??= Require<MeshRenderer>();
+
+    protected override void OnLateUpdate()
+    {
+        var isFar = Camera.Main is { } camera && Vector3.Distance(camera.Transform.Position, Transform.Position) > CloseUp;
+        Renderer.Mesh = (isFar ? model.Coarse : model.Fine).Mesh;
+    }
+}
