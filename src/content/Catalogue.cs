@@ -26,5 +26,9 @@ public static class Catalogue
         TaskPanels.Register();
         UpgradePanels.Register();
         EffectCatalogue.Register();
+        GameStage.Register();
+        HudPanels.Register();
+        RunEndPanels.Register();
+        KillBanners.Register();
     }
 }

@@ -8,5 +8,6 @@ static class EffectCatalogue
         FireEffects.Register();
         RideEffects.Register();
         RewardEffects.Register();
+        FlightEffects.Register();
     }
 }

@@ -20,6 +20,8 @@ public static class Sprites
     /// <summary>Gives a sprite a second name.</summary>
     public static void AddAlias(string alias, string name) => Entries.Add(alias, Entries[name]);
 
+    public static void Add(string name, Lettering lettering) => Entries.Add(name, new(() => lettering.ToSprite(name)));
+
     public static Sprite? Find(string name) => Entries.GetValueOrDefault(name)?.Value;
 
     /// <summary>For a sprite that should exist: its absence is reported.</summary>

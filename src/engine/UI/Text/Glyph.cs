@@ -12,6 +12,7 @@ sealed class Glyph(SKPath? shape, float advance, float weight)
 
     public SKPath? Shape => shape;
     public float Advance => advance;
+    public float Weight => weight;
 
     /// <summary>Draws it from a point of the baseline, grown all round by an outline.</summary>
     public void Draw(in Brush brush, Vector2 origin, float size, float outline, Color color)

@@ -9,6 +9,11 @@ public sealed class RealNameDialog : Component
     {
         if (notice.limitType is AntiAddictionLimitType.None or AntiAddictionLimitType.PreReminder) return;
 
+        Show();
+    }
+
+    public static void Show()
+    {
         if (!sInstance.IsAlive()) sInstance = QzUtils.Instantiate<RealNameDialog>("UI/Prefabs/RealNameDialog", null);
     }
 }

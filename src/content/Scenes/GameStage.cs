@@ -1,0 +1,73 @@
+namespace Kickstand.Content;
+
+/// <summary>The scene of the home page and the run.</summary>
+static class GameStage
+{
+    const float RunPitch = 15;
+
+    static readonly Vector3 RunEye = new(0, 4.2f, -7), HomeEye = new(2.9f, 1.75f, 3.3f), HomeFocus = new(0, 0.85f, 0);
+
+    public static void Register() => Scenes.Add(GameScene.Name, () =>
+    {
+        var root = new SceneObject(GameScene.Name).Transform;
+        root.AddChild("MapRoot").Object.Add<GameWorldMap>();
+        BuildCamera(root);
+        BuildInterface(Rect.Create(QzUtils.RootCanvasName, root).WithCanvas(0));
+        root.Object.Add<GameScene>();
+    });
+
+    // The run's view is the rig's own pose, so the camera starts displaced from it, at the home view.
+    static void BuildCamera(Transform root)
+    {
+        var rig = root.AddChild("FollowCamera", RunEye, new(RunPitch, 0, 0));
+        rig.Object.Add<FollowCamera>();
+
+        var eye = rig.AddChild("ShakeCamera").AddChild("MainCamera");
+        eye.Position = HomeEye;
+        eye.LookAt(HomeFocus);
+        eye.Object.Add<Camera>();
+        eye.Object.Add(new Vignette { Enabled = false });
+    }
+
+    static void BuildInterface(Rect canvas)
+    {
+        canvas.Layer("FullScreenEvent").With(new ZuiEvent());
+        var page = canvas.SafeLayer("Page");
+        BuildHomePage(page.Layer("HomePage").WithGroup());
+        SlidingButton(page, "setting", "gear");
+        SlidingButton(page, "pause", "pause");
+
+        var tips = page.Plate("gameTipsNode", 0, 66, Plates.Glass, radius: 32).Top(232).WithGroup(0);
+        tips.Outlined("gameTips", 30);
+
+        var banner = page.Add("combKill").Top(376).Right().Pivoted(1, 0.5f).WithPicture(null, Color.Clear);
+        banner.Add("combKillCount").Anchored(0.82f, -0.12f).WithPicture(null, Color.Clear);
+
+        canvas.Layer("PopupLayer");
+        canvas.SafeLayer("TopLayer");
+    }
+
+    static void BuildHomePage(Rect home)
+    {
+        Side(home, "left", ("motorBtn", "garage_bike", "@2001"), ("weaponBtn", "garage_weapon", "@2002"), ("realNameBtn", "id_card", "@2006")).Left(16);
+        Side(home, "right", ("signinBtn", "calendar", "@2003"), ("taskBtn", "tasks", "@2004"), ("shieldBtn", "shield", "@2005")).Right(16);
+        home.FindDescendant("signinBtn")!.Object.Add<GameSceneSigninButton>();
+        ((Rect)home.FindDescendant("shieldBtn")!).Icon("adsIcon", "video", 48).Top(-8).Right(-4);
+        home.DragHint("drag2Play").Bottom(220);
+        home.Add("MoreGameNode", 120, 136).Top(832).Left(16);
+    }
+
+    static Rect Side(Rect home, string name, params (string Name, string Icon, string Caption)[] buttons)
+    {
+        var column = home.Grid(name, 1, 120, 136).Sized(120, 440).Top(344).Change<GridLayout>(grid => grid.VerticalAlign = Align.Start);
+        foreach (var (button, icon, caption) in buttons) column.FeatureButton(button, icon, caption);
+        return column;
+    }
+
+    /// <summary>It rests off screen; at an anchored x of 0 its face stands one margin from the edge.</summary>
+    static void SlidingButton(Rect page, string name, string icon)
+    {
+        var button = page.Add(name, 88 + Pages.Margin, 88).Top(Pages.Margin).Left(-150).Pivoted(0, 0.5f).Tappable();
+        button.Add("face", 88, 88).Right().WithPicture(ButtonStyle.Blue.Sprite).Icon("faceIcon", icon, 56).At(0, Buttons.FaceLift - 1);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Kickstand.Game;
+
+// The two buttons that slide in from the left edge, and what is hidden while they or a popup have the screen.
+public sealed partial class GameScene
+{
+    const float SlideDelay = 0.15f, SlideInSeconds = 0.6f, SlideOutSeconds = 0.15f, HiddenButtonX = -150;
+
+    CustomButton ccSetting => field ??= Node<CustomButton>("setting");
+    CustomButton ccPause => field ??= Node<CustomButton>("pause");
+
+    void ShowSetting() => ShowBtn(ccSetting, OnClickSetting, show: true);
+
+    void HideSetting() => ShowBtn(ccSetting, OnClickSetting, show: false);
+
+    void ShowPause() => ShowBtn(ccPause, OnClickPause, show: true);
+
+    void HidePause() => ShowBtn(ccPause, OnClickPause, show: false);
+
+    static void ShowBtn(CustomButton button, Action handler, bool show)
+    {
+        button.onClick -= handler;
+        if (show) button.onClick += handler;
+
+        var rect = (Rect)button.Transform;
+        rect.KillTweens();
+        if (show) rect.TweenAnchoredX(0, SlideInSeconds).Ease(Ease.OutBounce).Delay(SlideDelay).Unscaled();
+        else rect.TweenAnchoredX(HiddenButtonX, SlideOutSeconds).Linear().Unscaled();
+    }
+
+    void HideBottomUI(bool hideTokenBox)
+    {
+        mLevelInfo?.Hide();
+        if (hideTokenBox) TokenBox.instance?.Hide();
+        ccHomePage.Alpha = 0;
+        HideSetting();
+    }
+
+    void ShowBottomUI()
+    {
+        mLevelInfo?.Show();
+        TokenBox.instance?.Show();
+        ccHomePage.Alpha = 1;
+        ShowSetting();
+    }
+
+    void ShowRunUI()
+    {
+        mLevelInfo?.Show();
+        mBloodGroove?.Show();
+        ShowPause();
+    }
+
+    void HideRunUI()
+    {
+        mLevelInfo?.Hide();
+        mBloodGroove?.Hide();
+        HidePause();
+    }
+
+    void OnClickSetting()
+    {
+        HideBottomUI(hideTokenBox: true);
+        SettingPanel.Create(ccPopupLayer, ShowBottomUI);
+    }
+
+    void OnClickPause()
+    {
+        ShowBottomBanner(adaptsUI: false);
+        HideRunUI();
+        ForceTimeScale(0);
+        PausePanel.Create(ccPopupLayer, WaitForTouch, Abandon);
+    }
+
+    void WaitForTouch()
+    {
+        mGamePause = true;
+        DragToControlPanel.Show();
+    }
+
+    void Abandon()
+    {
+        if (LoadingScene.Loading) return;
+
+        GameManager.TrackEndPlay_Incomplete(RunSeconds, mDefeatPlayerCount, ccMapRoot.gameProgress, mHost.rank, mContinueTimes);
+        Reload();
+    }
+}

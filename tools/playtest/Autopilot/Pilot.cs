@@ -1,0 +1,62 @@
+using Kickstand.Game;
+
+namespace Kickstand.Playtest;
+
+/// <summary>Rides as a fair player does: it looks at the world, but acts only through one finger.</summary>
+public sealed class Pilot(Session game)
+{
+    const float ThinkingSeconds = 0.15f;
+
+    /// <summary>Screen widths a second.</summary>
+    const float FingerSpeed = 2;
+
+    const float SureShot = 0.6f;
+
+    readonly LinePlanner mPlanner = new();
+    MotorcycleHost? mHost;
+    float mLine, mNextThought;
+
+    /// <summary>Holds the screen and never steers or shoots.</summary>
+    public bool IsHandsOff { get; init; }
+
+    /// <summary>The player's motorcycle, while there is a living one.</summary>
+    public MotorcycleHost? Host => mHost.IsAlive() ? mHost : mHost = game.Find<MotorcycleHost>();
+
+    static Vector2 RestingPlace => Screen.Size * new Vector2(0.5f, 0.42f);
+
+    /// <summary>Rides until something has happened, then lets go.</summary>
+    public void RideUntil(Func<bool> condition, float seconds = 150)
+    {
+        for (var deadline = Clock.RealTime + seconds; !condition(); Step())
+            if (Clock.RealTime > deadline) throw new TimeoutException($"Still riding after {seconds} s, at {Host?.Transform.Position}.");
+        game.Release();
+    }
+
+    /// <summary>Rides until the finish or a crash has opened a popup.</summary>
+    public void RideToTheEnd()
+    {
+        var popups = game.Node("PopupLayer");
+        RideUntil(() => popups.Children.Length > 0 || !popups.IsAlive());
+    }
+
+    /// <summary>One frame of riding.</summary>
+    public void Step()
+    {
+        if (!Input.IsPointerDown) game.Press(RestingPlace);
+        else if (IsHandsOff || Host is not { } host) game.Step();
+        else if (HasShot() || !new Area(Vector2.Zero, Screen.Size).Contains(Input.PointerPosition)) game.Release();
+        else Steer(host);
+    }
+
+    // Letting go is enough: the next step presses again, which fires.
+    bool HasShot() =>
+        Clock.TimeScale < 1 && game.Find<GameSceneGunsight>()?.target is { } treasure && Math.Abs(treasure.gunSight.LocalPosition.X) < SureShot;
+
+    void Steer(MotorcycleHost host)
+    {
+        if (Clock.RealTime >= mNextThought) (mLine, mNextThought) = (mPlanner.Choose(host), Clock.RealTime + ThinkingSeconds);
+
+        var limit = FingerSpeed * Clock.RealDelta;
+        game.Drag(new(Math.Clamp((mLine - host.targetX) / GameScene.SteeringSpan, -limit, limit) * Screen.Width, 0));
+    }
+}
