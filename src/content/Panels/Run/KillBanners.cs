@@ -18,7 +18,7 @@ static class KillBanners
         {
             var number = index + 1;
             void Add(string name, string text, float size) =>
-                Sprites.Add(name, new Lettering(text, size, Color.Hex(shout.Top), Color.Hex(shout.Bottom), Texts.Contour));
+                Sprites.Add(name, new WordArt(text, size, Color.Hex(shout.Top), Color.Hex(shout.Bottom), Texts.Contour));
 
             Add($"combkill_{number}", shout.English, 62);
             Add($"combkill_{number}_cn", shout.Chinese, 72);

@@ -20,7 +20,7 @@ public static class Sprites
     /// <summary>Gives a sprite a second name.</summary>
     public static void AddAlias(string alias, string name) => Entries.Add(alias, Entries[name]);
 
-    public static void Add(string name, Lettering lettering) => Entries.Add(name, new(() => lettering.ToSprite(name)));
+    public static void Add(string name, WordArt words) => Entries.Add(name, new(() => words.ToSprite(name)));
 
     public static Sprite? Find(string name) => Entries.GetValueOrDefault(name)?.Value;
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kickstand.Engine;
 
 /// <summary>A few words as a piece of art: shaded from top to bottom, with a light rim inside a dark, deep edge.</summary>
-public sealed record Lettering(string Text, float FontSize, Color Top, Color Bottom, Color Edge)
+public sealed record WordArt(string Text, float FontSize, Color Top, Color Bottom, Color Edge)
 {
     // In ems.
     const float Margin = 0.26f, Baseline = 1.08f, Height = 1.55f, EdgeWidth = 0.26f, RimWidth = 0.1f, Depth = 0.07f;
