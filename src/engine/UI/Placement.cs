@@ -63,8 +63,11 @@ public static class Placement
         /// <summary>Makes its picture or label stop the pointer.</summary>
         public Rect Blocking() => rect.Set(() => rect.Require<Graphic>().BlocksPointer = true);
 
-        /// <summary>An outermost canvas takes the screen's size at once, so the tree below can be measured as it is built.</summary>
-        public Rect WithCanvas(int sortOrder) => rect.Set(() => rect.Object.Add(new Canvas { SortOrder = sortOrder }).FitScreen());
+        /// <summary>
+        /// An outermost canvas takes the screen's size at once, so the tree below can be measured as it is built.
+        /// </summary>
+        public Rect WithCanvas(int sortOrder) =>
+            rect.Set(() => rect.Object.Add(new Canvas { SortOrder = sortOrder }).FitScreen());
 
         Rect Set(Action change)
         {

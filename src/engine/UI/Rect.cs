@@ -13,7 +13,8 @@ public sealed class Rect : Transform
 
     internal Rect(SceneObject owner) : base(owner) { }
 
-    public static Rect Create(string name, Transform? parent = null) => (Rect)new SceneObject(name, parent, isRect: true).Transform;
+    public static Rect Create(string name, Transform? parent = null) =>
+        (Rect)new SceneObject(name, parent, isRect: true).Transform;
 
     public Vector2 AnchorMin { get => mAnchorMin; set => Change(ref mAnchorMin, value); }
     public Vector2 AnchorMax { get => mAnchorMax; set => Change(ref mAnchorMax, value); }

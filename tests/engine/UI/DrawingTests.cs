@@ -18,7 +18,8 @@ public class DrawingTests
     [InlineData("plate", Fill.Vertical, false, 0, 0, 200, 25)]
     [InlineData(null, Fill.Radial, false, 100, 50, 100, 50)]
     [InlineData("coin", Fill.Radial, true, 50, 50, 50, 50)]
-    public void AQuarterFilledPictureCovers(string? sprite, Fill fill, bool isBackwards, float x, float y, float width, float height) =>
+    public void AQuarterFilledPictureCovers(
+        string? sprite, Fill fill, bool isBackwards, float x, float y, float width, float height) =>
         Phone.Once(_ =>
         {
             Screen.Resize(720, 1280);
@@ -84,7 +85,8 @@ public class DrawingTests
     public void EverySvgSpritePaints() => Phone.Once(_ =>
     {
         var picture = Canvas.Create("Canvas").Add("sprite", 64, 64).Object.Add<Picture>();
-        foreach (var file in Directory.GetFiles(Path.Combine(Host.Current.AssetFolder, "sprites"), "*.svg", SearchOption.AllDirectories))
+        var folder = Path.Combine(Host.Current.AssetFolder, "sprites");
+        foreach (var file in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories))
         {
             picture.Sprite = Sprites.Get(Path.GetFileNameWithoutExtension(file));
             UIDrawList.Build();

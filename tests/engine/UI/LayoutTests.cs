@@ -27,7 +27,8 @@ public class LayoutTests
 
         game.Step();
 
-        Assert.Equal([new(-60, 60), new(60, 60), new(0, -60)], cells.Where(cell => cell.Object.IsActive).Select(cell => cell.AnchoredPosition));
+        var places = cells.Where(cell => cell.Object.IsActive).Select(cell => cell.AnchoredPosition);
+        Assert.Equal([new(-60, 60), new(60, 60), new(0, -60)], places);
     });
 
     [Fact]

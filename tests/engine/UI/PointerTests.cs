@@ -34,7 +34,8 @@ public class PointerTests
             game.Release();
         }
 
-        Assert.Equal(["item down", "item up", "item click", "item down", "list begin", "item up", "list drag", "list end"], heard);
+        Assert.Equal(["item down", "item up", "item click"], heard[..3]);
+        Assert.Equal(["item down", "list begin", "item up", "list drag", "list end"], heard[3..]);
     });
 
     [Fact]

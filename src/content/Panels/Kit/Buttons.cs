@@ -1,6 +1,8 @@
 namespace Kickstand.Content;
 
-/// <summary>Every control here carries a <see cref="CustomButton"/>. A caption is the name of its label, usually a text key.</summary>
+/// <summary>
+/// Every control here carries a <see cref="CustomButton"/>. A caption is the name of its label, usually a text key.
+/// </summary>
 public static class Buttons
 {
     /// <summary>The lip takes the bottom of a button, so the middle of its face is a little higher than its own.</summary>
@@ -12,7 +14,8 @@ public static class Buttons
         public Rect BlankButton(string name, ButtonStyle style, float width, float height) =>
             parent.Add(name, width, height).WithPicture(style.Sprite).Tappable();
 
-        public Rect Button(string name, ButtonStyle style, string caption, string? icon = null, float width = 400, float height = 104)
+        public Rect Button(
+            string name, ButtonStyle style, string caption, string? icon = null, float width = 400, float height = 104)
         {
             var button = parent.BlankButton(name, style, width, height);
             button.Face(style, caption, icon);

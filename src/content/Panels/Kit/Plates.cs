@@ -17,9 +17,12 @@ public static class Plates
             parent.Add(name, width, height).WithPlate(color ?? Palette.Row, radius);
 
         /// <summary>A raised white plate with a soft shadow, which stops the pointer.</summary>
-        public Rect Card(string name, float width = 0, float height = 0) => parent.Add(name, width, height).WithPicture("card").Blocking();
+        public Rect Card(string name, float width = 0, float height = 0) =>
+            parent.Add(name, width, height).WithPicture("card").Blocking();
 
-        /// <summary>A dark track, with a glossy picture called <paramref name="fill"/> whose fill amount shows a fraction.</summary>
+        /// <summary>
+        /// A dark track, with a glossy picture called <paramref name="fill"/> whose fill amount shows a fraction.
+        /// </summary>
         public Rect Bar(string name, string fill, float width, float height, Color color, Color? track = null)
         {
             var bar = parent.Plate(name, width, height, track ?? Texts.Contour, radius: height);
@@ -48,7 +51,8 @@ public static class Plates
 
         /// <summary>Equal cells round its middle, which close up when one is hidden.</summary>
         public Rect Grid(string name, int columns, float cellWidth, float cellHeight, float spacing = 16) =>
-            parent.Add(name).With(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(spacing) });
+            parent.Add(name)
+                .With(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(spacing) });
     }
 
     extension(Rect node)

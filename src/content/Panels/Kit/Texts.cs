@@ -1,6 +1,8 @@
 namespace Kickstand.Content;
 
-/// <summary>The three voices of the interface. A label named with a text key, such as "@3001", is filled in by its panel.</summary>
+/// <summary>
+/// The three voices of the interface. A label named with a text key, such as "@3001", is filled in by its panel.
+/// </summary>
 public static class Texts
 {
     /// <summary>The dark line round icons and round text that stands on colour or on the world.</summary>
@@ -8,9 +10,12 @@ public static class Texts
 
     extension(Rect parent)
     {
-        /// <summary>Extra-bold italic ink, for headings and numbers on a light plate. It shrinks to a width, if given one.</summary>
+        /// <summary>
+        /// Extra-bold italic ink, for headings and numbers on a light plate. It shrinks to a width, if given one.
+        /// </summary>
         public Rect Heading(string name, float size = 40, float width = 0) =>
-            parent.Add(name, width, size * 1.25f).With(new Label { Font = Font.ExtraBoldItalic, FontSize = size, Color = Palette.Ink });
+            parent.Add(name, width, size * 1.25f)
+                .With(new Label { Font = Font.ExtraBoldItalic, FontSize = size, Color = Palette.Ink });
 
         /// <summary>Bold ink. Given a height as well, it wraps.</summary>
         public Rect Body(string name, float size = 28, float width = 0, float height = 0) =>

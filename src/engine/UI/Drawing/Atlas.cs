@@ -5,16 +5,18 @@ namespace Kickstand.Engine;
 /// <summary>Where a painted sprite or glyph lies: its page, and its texture coordinates there.</summary>
 readonly record struct AtlasCell(AtlasPage Page, Area Uv);
 
-/// <summary>The pixels of every sprite and glyph that has been drawn, at each size it was wanted, packed into shared pages.</summary>
+/// <summary>
+/// The pixels of every sprite and glyph that has been drawn, at each size it was wanted, packed into shared pages.
+/// </summary>
 static class Atlas
 {
-    const int PageBudget = 4;
     const float StepsPerOctave = 4;
     const float LargestOversampled = 192, LargestCell = 1536;
 
     static readonly List<AtlasPage> sPages = [];
     static readonly Dictionary<(object Source, int, int), AtlasCell> sCells = [];
-    static int sPagesInUse;
+    static int sPagesInUse, sPageBudget = 4;
+    static bool sWasJustCleared;
 
     /// <summary>
     /// How many pixels to paint for a length on screen. Small things get up to twice as many, which keeps them crisp between
@@ -42,7 +44,10 @@ static class Atlas
     /// <summary>Starts afresh once sizes that are no longer shown, as after resizing the window, have piled up.</summary>
     public static void Trim()
     {
-        if (sPagesInUse <= PageBudget) return;
+        // What one frame needs from empty is no pile: without room for it, every frame would be painted anew.
+        if (sWasJustCleared) sPageBudget = Math.Max(sPageBudget, sPagesInUse + 1);
+        sWasJustCleared = sPagesInUse > sPageBudget;
+        if (!sWasJustCleared) return;
 
         sCells.Clear();
         sPages.ForEach(page => page.Clear());

@@ -20,8 +20,8 @@ readonly record struct Brush(Matrix4x4 Matrix, float Alpha, Area Clip, float Den
     /// <summary>Draws the triangle between three points, given in fractions of the cell and the target alike.</summary>
     public void Triangle(AtlasCell cell, Area target, Vector2 a, Vector2 b, Vector2 c, Color color)
     {
-        var (packed, uv) = (Premultiplied(color), cell.Uv);
-        UIDrawList.Add(cell.Page, Clip, [Corner(target, uv, a, packed), Corner(target, uv, b, packed), Corner(target, uv, c, packed)]);
+        var (tint, uv) = (Premultiplied(color), cell.Uv);
+        UIDrawList.Add(cell.Page, Clip, [Corner(target, uv, a, tint), Corner(target, uv, b, tint), Corner(target, uv, c, tint)]);
     }
 
     UIVertex Corner(Area target, Area uv, Vector2 fraction, uint color)

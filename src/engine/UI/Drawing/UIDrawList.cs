@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kickstand.Engine;
 
-/// <summary>A corner of an interface triangle, in screen pixels, with a premultiplied <see cref="Engine.Color.Packed"/>.</summary>
+/// <summary>
+/// A corner of an interface triangle, in screen pixels, with a premultiplied <see cref="Engine.Color.Packed"/>.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct UIVertex(Vector2 Position, Vector2 Uv, uint Color);
 

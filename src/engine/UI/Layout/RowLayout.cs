@@ -1,6 +1,8 @@
 namespace Kickstand.Engine;
 
-/// <summary>Sets children side by side, such as an icon and its text. Labels get the width they need, or share what is left.</summary>
+/// <summary>
+/// Sets children side by side, such as an icon and its text. Labels get the width they need, or share what is left.
+/// </summary>
 public sealed class RowLayout : Layout
 {
     public float Spacing { get; set; } = 8;

@@ -28,7 +28,8 @@ public sealed class Picture : Graphic
         if (Sprite != null) Rect.Size = Sprite.Size;
     }
 
-    public Tween TweenFill(float end, float duration) => Tweens.To(this, () => FillAmount, fill => FillAmount = fill, end, duration);
+    public Tween TweenFill(float end, float duration) =>
+        Tweens.To(this, () => FillAmount, fill => FillAmount = fill, end, duration);
 
     internal override void Draw(in Brush brush)
     {

@@ -24,7 +24,9 @@ static class SvgSprite
             [var top, var right, var bottom, var left] => (new(left, bottom), new(right, top)),
             _ => throw new FormatException($"{file} needs one or four slice borders."),
         };
-        return new(Path.GetFileNameWithoutExtension(file), new(width, height), (canvas, pixels) => Paint(file, canvas, pixels))
+        var art = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(file));
+        var name = Path.GetFileNameWithoutExtension(file);
+        return new(name, new(width, height), (canvas, pixels) => Paint(art.Value, canvas, pixels))
         {
             BorderMin = min,
             BorderMax = max,
@@ -32,14 +34,14 @@ static class SvgSprite
         };
     }
 
-    static void Paint(string file, SKCanvas canvas, SKSizeI pixels)
+    static void Paint(SKSvg art, SKCanvas canvas, SKSizeI pixels)
     {
-        using var svg = new SKSvg();
-        var picture = svg.Load(file) ?? throw new FormatException($"{file} can't be drawn.");
+        if (art.Picture is not { } picture) return;
+
         canvas.Scale(pixels.Width / picture.CullRect.Width, pixels.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
 
-    static float[] Numbers(string? list) =>
-        [.. (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+    static float[] Numbers(string? list) => Array.ConvertAll(
+        (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), n => float.Parse(n, CultureInfo.InvariantCulture));
 }

@@ -31,5 +31,6 @@ public static class HitTest
     }
 
     // A disabled handler still catches: a greyed-out button must not let a tap through to what is behind it.
-    static bool Catches(Rect node) => node.Get<IPointerHandler>() != null || node.Get<Graphic>() is { Enabled: true, BlocksPointer: true };
+    static bool Catches(Rect node) =>
+        node.Get<IPointerHandler>() != null || node.Get<Graphic>() is { Enabled: true, BlocksPointer: true };
 }

@@ -4,7 +4,8 @@ namespace Kickstand.Engine;
 /// <param name="Delta">The movement since the event before.</param>
 /// <param name="Hovered">The topmost node that catches the pointer where it is now.</param>
 /// <param name="Pressed">The node whose handlers got the press.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, Transform? Hovered, Transform? Pressed)
+public readonly record struct PointerEvent(
+    Vector2 Position, Vector2 Delta, Vector2 PressPosition, Transform? Hovered, Transform? Pressed)
 {
     public bool IsOverPressed => Pressed != null && Hovered != null && Hovered.IsWithin(Pressed);
 }

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Kickstand.Engine;
 
-/// <summary>One of the packaged typefaces. Characters that it lacks come from the system, made to match its weight and slant.</summary>
+/// <summary>
+/// One of the packaged typefaces. Characters that it lacks come from the system, made to match its weight and slant.
+/// </summary>
 public sealed class Font
 {
     /// <summary>The size at which outlines are read, large enough that nothing is rounded.</summary>
@@ -19,13 +21,14 @@ public sealed class Font
     Font(string file, float fallbackSkew, float fallbackWeight) =>
         (mFile, mFallbackSkew, mFallbackWeight) = (file, fallbackSkew, fallbackWeight);
 
-    public static Font Bold { get; } = new("OpenSans-Bold.ttf", 0, 0.025f);
-    public static Font ExtraBoldItalic { get; } = new("OpenSans-ExtraBoldItalic.ttf", -0.2f, 0.035f);
+    public static Font Bold { get; } = new("OpenSans-Bold.ttf", 0, 0.03f);
+    public static Font ExtraBoldItalic { get; } = new("OpenSans-ExtraBoldItalic.ttf", -0.2f, 0.042f);
 
     SKTypeface Typeface => field ??= SKTypeface.FromFile(Path.Combine(Host.Current.AssetFolder, "fonts", mFile))
         ?? throw new FileNotFoundException($"The font {mFile} is missing.");
 
-    internal Glyph this[Rune character] => mGlyphs.TryGetValue(character, out var glyph) ? glyph : mGlyphs[character] = Read(character);
+    internal Glyph this[Rune character] =>
+        mGlyphs.TryGetValue(character, out var glyph) ? glyph : mGlyphs[character] = Read(character);
 
     /// <summary>One centred line as a picture, for signs in the world. Its alpha says how much ink covers each pixel.</summary>
     public Texture Print(string text, float size, int width, int height)

@@ -6,7 +6,7 @@ namespace Kickstand.Engine;
 /// <param name="weight">The width of a stroke that thickens a font which is too light.</param>
 sealed class Glyph(SKPath? shape, float advance, float weight)
 {
-    const int LargestPixels = 384;
+    const int LargestPixels = 384, StrokeStepsPerPixel = 4;
 
     readonly SKRect mBounds = shape?.Bounds ?? SKRect.Empty;
 
@@ -20,9 +20,10 @@ sealed class Glyph(SKPath? shape, float advance, float weight)
         if (mBounds.IsEmpty) return;
 
         var pixels = Math.Min(Atlas.PixelsFor(size * brush.Density), LargestPixels);
-        var stroke = (int)MathF.Round((weight + 2 * outline / size) * pixels);
+        var stroke = (int)MathF.Round((weight + 2 * outline / size) * pixels * StrokeStepsPerPixel);
+        var margin = stroke / StrokeStepsPerPixel / 2 + 2;
         var box = SKRectI.Ceiling(SKMatrix.CreateScale(pixels / Font.Em, pixels / Font.Em).MapRect(mBounds), outwards: true);
-        box.Inflate(stroke / 2 + 2, stroke / 2 + 2);
+        box.Inflate(margin, margin);
 
         var cell = Atlas.Find(this, pixels, stroke) ?? Paint(pixels, stroke, box);
         var unit = size / pixels;
@@ -30,7 +31,9 @@ sealed class Glyph(SKPath? shape, float advance, float weight)
         brush.Quad(cell, target, new(0, 0, 1, 1), color);
     }
 
-    /// <summary>Paints it at the size of <see cref="Font.Em"/> from the canvas's origin, and moves that on to the next character.</summary>
+    /// <summary>
+    /// Paints it at the size of <see cref="Font.Em"/> from the canvas's origin, and moves that on to the next character.
+    /// </summary>
     public void Print(SKCanvas canvas)
     {
         if (!mBounds.IsEmpty) Trace(canvas, weight * Font.Em);
@@ -41,7 +44,7 @@ sealed class Glyph(SKPath? shape, float advance, float weight)
     {
         canvas.Translate(-box.Left, -box.Top);
         canvas.Scale(pixels / Font.Em);
-        Trace(canvas, stroke * Font.Em / pixels);
+        Trace(canvas, stroke * Font.Em / pixels / StrokeStepsPerPixel);
     });
 
     void Trace(SKCanvas canvas, float stroke)

@@ -9,7 +9,9 @@ readonly record struct Letter(Rune Character, Glyph Glyph, float Size, Color? Co
     public float Width => Character.Value == '\n' ? 0 : Glyph.Advance * Size;
 }
 
-/// <summary>Reads <c>&lt;size=32&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> tags. Anything else in angle brackets is just text.</summary>
+/// <summary>
+/// Reads <c>&lt;size=32&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> tags. Anything else in angle brackets is just text.
+/// </summary>
 static class RichText
 {
     static readonly Stack<float> sSizes = [];

@@ -54,7 +54,8 @@ sealed class TextBlock
     {
         var (width, fontSize) = (0f, Letters[start].Size);
         while (end > start && Rune.IsWhiteSpace(Letters[end - 1].Character)) end--;
-        for (var at = start; at < end; at++) (width, fontSize) = (width + Letters[at].Width, Math.Max(fontSize, Letters[at].Size));
+        for (var at = start; at < end; at++)
+            (width, fontSize) = (width + Letters[at].Width, Math.Max(fontSize, Letters[at].Size));
         Lines.Add(new(start, end, width, fontSize));
         Size = new(Math.Max(Size.X, width), Size.Y + fontSize * LineHeight);
     }

@@ -1,6 +1,8 @@
 namespace Kickstand.Game;
 
-/// <summary>The game's button: it fades while held, and clicks only when the finger lifts on it. Disable it to grey it out.</summary>
+/// <summary>
+/// The game's button: it fades while held, and clicks only when the finger lifts on it. Disable it to grey it out.
+/// </summary>
 public sealed class CustomButton : Component, IDragHandler
 {
     public const string ClickSound = "1012";
