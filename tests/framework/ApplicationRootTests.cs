@@ -10,6 +10,7 @@ public class ApplicationRootTests
     static void WithParameters(string? text, Action<Session, QzApplication> check)
     {
         using var package = new Phone();
+        Directory.CreateDirectory(Path.Combine(package.DataFolder, "sprites"));
         if (text != null) File.WriteAllText(Path.Combine(package.DataFolder, "GameParams.txt"), text);
         using var phone = new Phone { AssetFolder = package.DataFolder };
         phone.Run(game =>

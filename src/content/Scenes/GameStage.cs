@@ -3,9 +3,9 @@ namespace Kickstand.Content;
 /// <summary>The scene of the home page and the run.</summary>
 static class GameStage
 {
-    const float RunPitch = 15;
+    const float RunPitch = 12;
 
-    static readonly Vector3 RunEye = new(0, 4.2f, -7), HomeEye = new(2.9f, 1.75f, 3.3f), HomeFocus = new(0, 0.85f, 0);
+    static readonly Vector3 RunEye = new(0, 4, -4.6f), HomeEye = new(2.9f, 1.7f, 3.3f), HomeFocus = new(0, 0.85f, 0);
 
     public static void Register() => Scenes.Add(GameScene.Name, () =>
     {

@@ -35,7 +35,10 @@ static class Construction
             sBatch = null;
         }
 
+        // All are active before any wakes, so that a creation step can find an object made after its own.
+        var tops = batch.FindAll(node => node.Transform.Parent?.Object.IsUnderConstruction != true);
         batch.ForEach(node => node.IsUnderConstruction = false);
-        batch.ForEach(node => node.RefreshActive());
+        tops.ForEach(node => node.MarkActive());
+        tops.ForEach(node => node.RefreshComponents());
     }
 }

@@ -45,14 +45,14 @@ public sealed partial class SceneObject
 
     bool ShouldBeActive => IsActiveSelf && !mIsDying && !IsUnderConstruction && (Transform.Parent?.Object.IsActive ?? true);
 
-    void MarkActive()
+    internal void MarkActive()
     {
         IsActive = ShouldBeActive;
         foreach (var child in Transform.Children) child.Object.MarkActive();
     }
 
     // Children first, so that a controller's creation step finds its parts ready.
-    void RefreshComponents()
+    internal void RefreshComponents()
     {
         foreach (var child in Transform.Children) child.Object.RefreshComponents();
         foreach (var component in Components)
