@@ -6,7 +6,7 @@ public static class WorldBend
     /// <summary>Names of the shader values: turn to the side, constant fall of the horizon, and hills.</summary>
     public const string X = "_Global_WorldCurved_X", Y = "_Global_WorldCurved_Y", Z = "_Global_WorldCurved_Z";
 
-    const float TurnScale = 0.006f, FallScale = 0.00008f, HillScale = 0.0018f;
+    const float TurnScale = 0.006f, FallScale = 0.00006f, HillScale = 0.0018f;
 
     /// <summary>The shift in x and y of a point one unit ahead.</summary>
     public static Vector2 Curvature =>

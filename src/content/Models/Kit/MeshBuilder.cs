@@ -42,7 +42,8 @@ sealed class MeshBuilder
         var (first, isMirrored) = (mVertices.Count, pen.Placement.GetDeterminant() < 0);
         var normal = Vector3.Normalize(isMirrored ? -span : span);
         for (var n = 0; n < corners.Length; n++) AddVertex(pen, corners[n], placed[n], normal);
-        for (var n = 2; n < corners.Length; n++) AddTriangle(first, first + n - 1, first + n, isMirrored);
+        for (var n = 2; n < corners.Length; n++)
+            if (new Triangle(placed[0], placed[n - 1], placed[n]).HasArea) AddTriangle(first, first + n - 1, first + n, isMirrored);
     }
 
     public void AddCopy(Mesh mesh, Matrix4x4 placement)

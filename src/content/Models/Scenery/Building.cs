@@ -10,6 +10,20 @@ static class Building
     {
         public void Block(float width, float height, float depth) => pen.At(0, height / 2, 0).Box(width, height, depth);
 
+        /// <summary>The four sides and the top of a square post.</summary>
+        public void Post(float width, float height)
+        {
+            pen.Rooted(height).At(0, height / 2, 0).EachWall(width, width, (side, _) => side.Pane(width, height));
+            pen.At(0, height, 0).Turned(90, 0, 0).Pane(width, width);
+        }
+
+        /// <summary>A length of barrier along z, centred on the pen: only its top and its face towards -x, which the road sees.</summary>
+        public void Rail(float width, float height, float length)
+        {
+            pen.At(-width / 2, 0, 0).Turned(0, 90, 0).Pane(length, height);
+            pen.At(0, height / 2, 0).Turned(90, 0, 0).Pane(width, length);
+        }
+
         /// <summary>A block with a footing, darker towards the ground.</summary>
         public void Walls(float width, float height, float depth) =>
             pen.Rooted(height * 0.6f).At(0, -Footing, 0).Block(width, height + Footing, depth);
@@ -39,7 +53,7 @@ static class Building
 
         public void Window(float width, float height, int frame, int glass, float glow = 0.3f)
         {
-            pen.At(0, 0, -0.04f).Paint(frame).Pane(width + 0.24f, height + 0.24f);
+            pen.At(0, 0, -0.04f).Paint(frame).Glowing(0.5f).Pane(width + 0.24f, height + 0.24f);
             pen.At(0, 0, -0.08f).Paint(glass).Glowing(glow).Pane(width, height);
         }
 
@@ -76,9 +90,11 @@ static class Building
         public void Banded(int bands, float radius, float topRadius, float height, int sides, params int[] colors)
         {
             float RadiusAt(int band) => Scalar.Lerp(radius, topRadius, (float)band / bands);
+            Vector3[] Ring(int band) => Outlines.Ring(new(RadiusAt(band), height * band / bands), sides);
+            Vector3[] Loop(int band) => [.. Ring(band), Ring(band)[0]];
 
-            for (var n = 0; n < bands; n++)
-                pen.At(0, height * n / bands, 0).Paint(colors[n % colors.Length]).Cone(RadiusAt(n), height / bands, sides, RadiusAt(n + 1));
+            for (var n = 0; n < bands; n++) pen.Paint(colors[n % colors.Length]).Sheet(Loop(n + 1), Loop(n));
+            pen.Paint(colors[(bands - 1) % colors.Length]).Facet(Ring(bands));
         }
 
         /// <summary>A cord that sags across x, with things hung evenly along it.</summary>

@@ -37,7 +37,7 @@ static class Gates
             mast.Paint(White).Block(0.07f, 1.5f, 0.07f);
             mast.At(0, 1.5f, 0).Paint(n % 2 == 0 ? Palette.Coin : Palette.Go).Glowing(0.6f).Leaf(default, new(1, -0.35f, 0), new(0, -0.7f, 0));
         });
-        Chequer(pen, 3);
+        Chequer(pen, 5);
     }
 
     /// <summary>Drawn round the player's place on the grid, which is the origin.</summary>

@@ -1,11 +1,12 @@
 namespace Kickstand.Content;
 
 /// <summary>Four lanes between striped kerbs. The marks are strips of the surface itself, so they can't flicker against it.</summary>
-sealed record Road(int Asphalt, int CenterLine, int Kerb, int KerbStripe)
+/// <param name="Word">Painted in a lane here and there.</param>
+sealed record Road(int Asphalt, int CenterLine, int Kerb, int KerbStripe, string Word)
 {
-    public const float HalfWidth = 5, KerbEdge = 5.9f, KerbHeight = 0.14f;
+    public const float HalfWidth = 5, Lane = HalfWidth / 2, KerbEdge = 5.9f, KerbHeight = 0.14f;
 
-    const float Lane = HalfWidth / 2, Mark = 0.07f, Depth = 2;
+    const float Mark = 0.06f;
     static readonly Color Paint = Color.Hex(0xF6F4EE);
 
     public int Verge { get; init; } = 0xE9E4DA;
@@ -20,19 +21,20 @@ sealed record Road(int Asphalt, int CenterLine, int Kerb, int KerbStripe)
             var (near, isEven) = (row * Landscape.Step, row % 2 == 0);
             pen.Mirror(side =>
             {
-                DrawLanes(side, near, isEven, Color.Hex(Asphalt).Darker(random.Between(0, 0.022f)));
+                DrawLanes(side, near, isEven, Color.Hex(Asphalt).Darker(random.Between(0, 0.03f)));
                 DrawKerb(side.Shaded(Lighting), near, isEven);
             });
         }
+        new RoadWear(pen.Shaded(Lighting), Color.Hex(Asphalt), random).Draw(Word);
     }
 
     void DrawLanes(Pen side, float near, bool hasDash, Color asphalt)
     {
-        var (road, marks) = (side.Paint(asphalt).Shaded(Worn), side.Paint(Paint).Glowing(0.15f));
+        var (road, marks) = (side.Paint(asphalt).Shaded(Lighting), side.Paint(Paint).Glowing(0.15f));
         (float Edge, Pen Pen)[] strips =
         [
-            (Mark, road), (3 * Mark, marks.Paint(CenterLine)), (Lane / 2, road), (Lane - Mark, road),
-            (Lane + Mark, hasDash ? marks : road), (Lane * 1.5f, road), (HalfWidth - 0.34f, road),
+            (Mark, road), (2.5f * Mark, marks.Paint(CenterLine)), (Lane - Mark, road),
+            (Lane + Mark, hasDash ? marks : road), (HalfWidth - 0.34f, road),
             (HalfWidth - 0.2f, marks), (HalfWidth, road),
         ];
         var from = 0f;
@@ -49,14 +51,6 @@ sealed record Road(int Asphalt, int CenterLine, int Kerb, int KerbStripe)
         Strip(kerb, near, new(HalfWidth, 0), new(HalfWidth + 0.12f, KerbHeight));
         Strip(kerb, near, new(HalfWidth + 0.12f, KerbHeight), new(HalfWidth + 0.42f, KerbHeight));
         Strip(side.Paint(Verge), near, new(HalfWidth + 0.42f, KerbHeight), new(KerbEdge, KerbHeight));
-        Strip(side.Paint(Verge), near, new(KerbEdge, KerbHeight), new(KerbEdge, -Depth));
-    }
-
-    /// <summary>Tyres darken the middle of each lane.</summary>
-    Color Worn(Vector3 point, Color color)
-    {
-        var worn = color.Darker(0.07f * MathF.Abs(Scalar.Sin(180 * point.X / Lane)));
-        return Lighting?.Invoke(point, worn) ?? worn;
     }
 
     static void Strip(Pen pen, float near, Vector2 inner, Vector2 outer) =>

@@ -6,12 +6,12 @@ sealed record Terrain(float WaterLevel, params (float Top, int Color)[] Bands)
 {
     const float Mottle = 0.035f;
 
-    /// <summary>Fine beside the road, and wide enough to end in the fog from any camera.</summary>
-    static readonly float[] Columns = [Road.KerbEdge, 7.5f, 9, 11, 13, 16, 20, 26, 36, 54, 78, 105];
+    /// <summary>Tucked under the kerb, fine beside the road, and wide enough to end in the fog from any camera.</summary>
+    static readonly float[] Columns = [Road.KerbEdge - 0.6f, 7.2f, 9, 11.5f, 15, 20, 28, 40, 66, 105];
 
     public void Draw(Pen pen, Func<float, float, float> heightAt, Random random)
     {
-        Vector3 At(float x, float z) => new(x, heightAt(x, z), z);
+        Vector3 At(float x, float z) => new(x, MathF.Abs(x) < Road.KerbEdge ? Math.Min(heightAt(x, z), 0.1f) : heightAt(x, z), z);
 
         float[][] sides = [Columns, [.. Columns.Select(x => -x).Order()]];
         foreach (var (left, right) in sides.SelectMany(side => side.Zip(side.Skip(1))))
@@ -23,7 +23,8 @@ sealed record Terrain(float WaterLevel, params (float Top, int Color)[] Bands)
             }
     }
 
-    void DrawBands(Pen pen, List<Vector3> face, float shade)
+    /// <summary>Draws one convex face in the colours of the heights that it spans.</summary>
+    public void DrawBands(Pen pen, List<Vector3> face, float shade)
     {
         foreach (var (top, color) in Bands)
         {

@@ -9,9 +9,9 @@ sealed class Alpine : Landscape
     const int Fog = 0xD8EAFC;
 
     public override string Name => "alpine";
-    public override int Shade => 0xA6BAEA;
+    public override int Shade => 0xB8C8F0;
 
-    public override Road Road { get; } = new(0x64729E, 0xFFD23F, Snow, 0x3D8BEA) { Verge = Snow };
+    public override Road Road { get; } = new(0x6979A8, 0xFFE066, Snow, 0x3D8BEA, "SNOW") { Verge = Snow };
 
     public override Terrain Terrain { get; } = new(-0.35f,
         (-1.3f, 0x5CBDF2), (-0.7f, 0x86D8FA), (-0.35f, 0xC2F0FF), (0.3f, 0xDFEBFA), (float.MaxValue, 0xF1F6FD));
@@ -33,11 +33,11 @@ sealed class Alpine : Landscape
         GroundLight = new(0.54f, 0.58f, 0.72f),
         Backdrop = Backdrop.Paint(Fog, sky =>
         {
-            sky.Orb(0xFFFFFF, 0xFFFBE0, new(12, 10), 1.4f);
+            sky.Orb(0xFFFFFF, 0xFFFBE0, new(9, 11), 1.3f);
             sky.Clouds(0xFFFFFF, 0xD4E6FF, 18, 4, 11, flatness: 1.5f);
-            sky.AllRound(30, 5, bearing => Peak(sky, 0xA9C6F2, new(bearing, sky.Random.Between(1.5f, 4.5f))));
-            sky.AllRound(17, -4.5f, bearing => Peak(sky, 0x7C9BDB, new(bearing, sky.Random.Between(5, 8))));
-            sky.Ridge(0x6FA5C8, -4, 0.4f, bearing => -5.2f + Scalar.Sin(bearing * 17) + 0.45f * Scalar.Cos(bearing * 450));
+            sky.AllRound(30, 5, bearing => Peak(sky, 0x9ABAF0, new(bearing, sky.Random.Between(1.5f, 4.5f))));
+            sky.AllRound(17, -3, bearing => Peak(sky, 0x5F82D2, new(bearing, sky.Random.Between(5, 8))));
+            sky.Ridge(0x5F9FBF, -4, 0.4f, bearing => -5.2f + Scalar.Sin(bearing * 17) + 0.45f * Scalar.Cos(bearing * 450));
         }),
     };
 
@@ -58,9 +58,9 @@ sealed class Alpine : Landscape
     protected override void Furnish(Plot plot)
     {
         plot.Line(Guardrail, Step);
-        plot.Line(SnowPole, 10);
+        plot.Line(SnowPole, 20);
         plot.ScatterBothSides(Pine, 6, 7.8f, 13, 0.7f, 1.2f);
-        plot.ScatterBothSides(Pine, 8, 13, 28, 1.1f, 1.7f);
+        plot.ScatterBothSides(Pine, 7, 13, 26, 1.1f, 1.7f);
         plot.ScatterBothSides(Rock, 3, 7, 12, 0.5f, 1.2f);
     }
 
@@ -71,8 +71,8 @@ sealed class Alpine : Landscape
         Vector2 At(float across, float down) => top + drop * new Vector2(across, -down);
 
         var (lit, dark, snow) = (Color.Hex(rock).Lighter(0.22f), Color.Hex(rock), Color.Hex(0xC9DDFA));
-        sky.Misty(dark, top.Y - 4, top, At(0.2f, 1), At(-1, 1));
-        sky.Misty(lit, top.Y - 4, top, At(0.95f, 1), At(0.2f, 1));
+        sky.Misty(dark, top.Y - 6, top, At(0.2f, 1), At(-1, 1));
+        sky.Misty(lit, top.Y - 6, top, At(0.95f, 1), At(0.2f, 1));
         Vector2[] line = [At(-0.33f, 0.33f), At(-0.2f, 0.29f), At(-0.17f, 0.42f), At(-0.05f, 0.3f), At(0.08f, 0.44f), At(0.13f, 0.3f), At(0.26f, 0.41f), At(0.28f, 0.295f)];
         for (var n = 0; n + 1 < line.Length; n++) sky.Shape(n < 4 ? snow : Color.White, top, line[n + 1], line[n]);
     }

@@ -12,7 +12,7 @@ static class Snowfield
         for (var tier = 0; tier < 3; tier++)
         {
             var (bough, radius) = (pen.At(0, 0.9f + tier * 1.55f, 0).Turned(0, tier * 25, 0), 1.9f - tier * 0.45f);
-            bough.Gores(7, [Needles], new(0, 0.2f), new(radius, 0), new(radius * 0.62f, 1.05f));
+            bough.Gores(7, [Needles], new(radius, 0), new(radius * 0.62f, 1.05f));
             bough.Gores(7, [Snow], new(radius * 0.68f, 0.95f), new(0, 2.5f));
         }
     });
@@ -25,9 +25,9 @@ static class Snowfield
 
     public static readonly Model Guardrail = new(pen =>
     {
-        pen.At(5.7f, 0, 0).Paint(Log).Block(0.2f, 0.8f, 0.2f);
-        pen.At(5.6f, 0.6f, 0).Paint(Berry).Box(0.14f, 0.28f, Landscape.Step);
-        pen.At(5.65f, 0.8f, 0).Paint(Snow).Box(0.3f, 0.12f, Landscape.Step);
+        pen.At(5.7f, 0, 0).Paint(Log).Post(0.2f, 0.75f);
+        pen.At(5.6f, 0.6f, 0).Paint(Berry).Rail(0.14f, 0.28f, Landscape.Step);
+        pen.At(5.65f, 0.8f, 0).Paint(Snow).Rail(0.3f, 0.12f, Landscape.Step);
     });
 
     public static readonly Model SnowPole = new(pen => pen.At(6.1f, 0, 0).Banded(4, 0.08f, 0.08f, 2.6f, 4, 0x2B3560, 0xFFA826));

@@ -9,9 +9,9 @@ sealed class Canyon : Landscape
     const int Fog = 0xFFC48C;
 
     public override string Name => "canyon";
-    public override int Shade => 0xAE98C4;
+    public override int Shade => 0xC0ACD4;
 
-    public override Road Road { get; } = new(0x74688A, 0xFFC531, Cream, 0xE8632F) { Verge = 0xF2BE7E };
+    public override Road Road { get; } = new(0x736C92, 0xFFD35C, Cream, 0xE8632F, "WEST") { Verge = 0xF2BE7E };
 
     public override Terrain Terrain { get; } = new(-1.1f,
         (-1.7f, 0x1FB5C4), (-1.25f, 0x4FD8CF), (-1.1f, 0xD8FFF0), (-0.7f, 0x8FBF55),
@@ -36,10 +36,10 @@ sealed class Canyon : Landscape
         {
             sky.Orb(0xFFF3B8, 0xFFD65E, new(-2.5f, 0.8f), 4.2f);
             sky.Clouds(0xFFB0A8, 0xFFE0A0, 26, 4, 13, flatness: 3);
-            sky.AllRound(30, 7, bearing => Butte(sky, 0xEB8A84, bearing, sky.Random.Between(-1, 1.6f), sky.Random.Between(1, 3)));
-            sky.Ridge(0xEB8A84, -3, 3, bearing => -2.8f + 0.4f * Scalar.Sin(bearing * 19));
-            sky.AllRound(19, -10, bearing => Butte(sky, 0xCC6268, bearing, sky.Random.Between(0, 3), sky.Random.Between(0.8f, 2.2f)));
-            sky.Ridge(0xCC6268, -3, 3, bearing => -4.8f + 0.6f * Scalar.Sin(bearing * 13));
+            sky.AllRound(30, 7, bearing => Butte(sky, 0xF0948A, bearing, sky.Random.Between(-1, 1.6f), sky.Random.Between(1, 3)));
+            sky.Ridge(0xF0948A, -3, 3, bearing => -2.8f + 0.4f * Scalar.Sin(bearing * 19));
+            sky.AllRound(19, -10, bearing => Butte(sky, 0xC9585E, bearing, sky.Random.Between(0, 3), sky.Random.Between(0.8f, 2.2f)));
+            sky.Ridge(0xC9585E, -3, 3, bearing => -4.8f + 0.6f * Scalar.Sin(bearing * 13));
         }),
     };
 
@@ -59,7 +59,7 @@ sealed class Canyon : Landscape
     {
         plot.Line(Fence, Fencing);
         foreach (var mesa in Mesas) plot.ScatterBothSides(mesa, 1, 19, 32, 0.9f, 1.3f);
-        plot.ScatterBothSides(Saguaro, 3, 6.9f, 12);
+        plot.ScatterBothSides(Saguaro, 4, 6.9f, 13);
         plot.ScatterBothSides(PricklyPear, 2, 6.8f, 10);
         plot.ScatterBothSides(Stone, 4, 6.8f, 14, 0.4f, 1.3f);
         plot.ScatterBothSides(Scrub, 6, 6.4f, 12);
@@ -74,7 +74,8 @@ sealed class Canyon : Landscape
 
     static void Flats(Plot plot)
     {
-        plot.Put(Billboard, 10, 32, 15);
+        plot.Put(Billboard, 10.5f, 32, 15);
+        plot.Site(9, 25, 3);
         plot.Put(Hoodoo, -10, 33);
         plot.Put(Hoodoo, -13, 25, 90, 1.3f);
     }

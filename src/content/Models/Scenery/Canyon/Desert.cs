@@ -3,7 +3,7 @@ namespace Kickstand.Content;
 /// <summary>The rocks and plants of the canyon.</summary>
 static class Desert
 {
-    public const int Rust = 0xD65F3C, Cream = 0xFFEBC8, Wood = 0x9C5F38, Cactus = 0x3FAE5E;
+    public const int Rust = 0xD65F3C, Cream = 0xFFEBC8, Wood = 0x9C5F38, Cactus = 0x3FBA62;
     public const float Fencing = 4;
 
     static readonly int[] Strata = [0xD9703F, 0xC24E38, 0xF09A5A, 0xD65F3C, 0xFFC98A, 0xCF5539, 0xE87D48];
@@ -17,24 +17,30 @@ static class Desert
     public static readonly Model Hoodoo =
         Stack(3, 6, new(2.2f, -0.8f), new(1.3f, 1.4f), new(0.9f, 3.2f), new(1.2f, 4), new(0.6f, 5.6f), new(0.55f, 6.3f), new(1.6f, 6.9f), new(1.1f, 8));
 
-    /// <summary>Spans the road.</summary>
+    /// <summary>Spans the road, in level layers of rock.</summary>
     public static readonly Model Arch = new(pen =>
     {
-        const int Joints = 12;
+        const int Sides = 6;
         var random = new Random(5);
-        var rings = Enumerable.Range(0, Joints + 1).Select(n =>
-        {
-            var angle = 180f * n / Joints;
-            var center = new Vector3(10.2f * Scalar.Cos(angle), 12.6f * MathF.Pow(MathF.Abs(Scalar.Sin(angle)), 0.75f) - 1, 0);
-            var girth = 1.6f + 2 * MathF.Pow(MathF.Abs(Scalar.Cos(angle)), 3);
-            return Outlines.Ring(new(girth, 0), 6).Select(point => center + Quaternion.Euler(0, 0, angle) * point * random.Between(0.85f, 1.1f)).ToArray();
-        }).ToArray();
-        for (var n = 0; n < Joints; n++) pen.Paint(Strata[Math.Min(n, Joints - 1 - n)]).Faceted().Loft(rings[n], rings[n + 1]);
+        var layers = new Terrain(float.MinValue, [.. ((float[])[1.6f, 4.4f, 5.4f, 8.6f, 9.3f, 11.8f, 99]).Zip(Strata)]);
+        (float X, float Y, float Girth, float Lean)[] spine =
+        [
+            (11.6f, -1, 5, 0), (10.2f, 3, 3.2f, 0), (9.8f, 7, 2.7f, 15), (8.2f, 10.6f, 3.2f, 50), (4, 11.8f, 2.1f, 80), (-0.5f, 11.6f, 1.4f, 95),
+            (-4.6f, 10.6f, 1.5f, 115), (-7.8f, 8.2f, 2, 145), (-9, 4.6f, 2, 170), (-9.6f, 2, 2.8f, 180), (-11, -1, 4.4f, 180),
+        ];
+        Vector3[][] rings = [.. spine.Select(joint => Outlines.Ring(new(joint.Girth, 0), Sides)
+            .Select(point => new Vector3(joint.X, joint.Y, 0) + Quaternion.Euler(0, 0, joint.Lean) * point * random.Between(0.85f, 1.1f)).ToArray())];
+        foreach (var (low, high) in rings.Zip(rings.Skip(1)))
+            for (var n = 0; n < Sides; n++)
+            {
+                layers.DrawBands(pen, [low[n], low[(n + 1) % Sides], high[(n + 1) % Sides]], 0);
+                layers.DrawBands(pen, [low[n], high[(n + 1) % Sides], high[n]], 0);
+            }
     });
 
     public static readonly Model Saguaro = new(pen =>
     {
-        var green = pen.Paint(Cactus).Rooted(2.5f).Smooth(55);
+        var green = pen.Paint(Cactus).Glowing(0.25f).Rooted(2.5f).Smooth(55);
         green.Lathe(6, new(0.34f, -0.4f), new(0.42f, 3.5f), new(0.3f, 3.9f), new(0, 4.05f));
         foreach (var (side, y) in ((float, float)[])[(1, 1.4f), (-1, 2)])
             green.Tube(along => along < 1 ? 0.26f : 0.08f, 5,
@@ -59,8 +65,8 @@ static class Desert
 
     public static readonly Model Fence = new(pen =>
     {
-        pen.At(5.65f, 0, 0).Paint(Wood).Rooted(0.6f).Block(0.24f, 1.15f, 0.24f);
-        foreach (var y in (float[])[0.48f, 0.88f]) pen.At(5.55f, y, 0).Paint(0xCF9256).Box(0.1f, 0.18f, Fencing);
+        pen.At(5.65f, 0, 0).Paint(Wood).Post(0.24f, 1.15f);
+        foreach (var y in (float[])[0.48f, 0.88f]) pen.At(5.55f, y, 0).Paint(0xE0A868).Rail(0.12f, 0.18f, Fencing);
     });
 
     /// <summary>Layers of rock through a profile of (radius, height) points.</summary>

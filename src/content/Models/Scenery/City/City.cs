@@ -10,9 +10,9 @@ sealed class City : Landscape
     const float LampReach = 6.5f;
 
     public override string Name => "city";
-    public override int Shade => 0xC4C0E4;
+    public override int Shade => 0xD8D4EE;
 
-    public override Road Road { get; } = new(0x3B3C74, 0xFFC531, 0x8C86CC, 0x4A4690) { Verge = 0x5D58A3, Lighting = LampLit };
+    public override Road Road { get; } = new(0x35366F, 0xFFD35C, 0xB9B2F0, 0x4A4690, "TAXI") { Verge = 0x5D58A3, Lighting = LampLit };
 
     public override Terrain Terrain { get; } = new(-1.2f, (-1.9f, 0x2A4FC0), (-1.2f, 0x4C8BF0), (0, 0x35306E), (float.MaxValue, 0x4E4992));
 
@@ -60,7 +60,8 @@ sealed class City : Landscape
     static Color LampLit(Vector3 point, Color color)
     {
         var distance = float.Hypot(MathF.Abs(point.X) - 3.8f, point.Z % LampSpacing - LampSpacing / 2);
-        return Color.Lerp(color, Color.Hex(0xE8A8B8), 0.36f * Scalar.SmoothStep(LampReach, 0, distance));
+        var spill = Color.Lerp(color, Color.Hex(Magenta), 0.3f * Scalar.SmoothStep(2.6f, 5.6f, MathF.Abs(point.X)));
+        return Color.Lerp(spill, Color.Hex(0xD8C8F8), 0.32f * Scalar.SmoothStep(LampReach, 0, distance));
     }
 
     static void Skyscraper(Backdrop sky, int color, Vector2 top, int windows)

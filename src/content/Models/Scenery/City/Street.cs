@@ -10,8 +10,8 @@ static class Street
 
     public static readonly Model NeonBarrier = new(pen =>
     {
-        pen.At(5.68f, 0, 0).Paint(Concrete).Rooted(0.6f).Block(0.36f, 0.62f, Landscape.Step - 0.2f);
-        pen.At(5.68f, 0.68f, 0).Paint(Magenta).Glowing().Box(0.16f, 0.12f, Landscape.Step);
+        pen.At(5.68f, 0.31f, 0).Paint(Concrete).Rooted(0.6f).Rail(0.36f, 0.62f, Landscape.Step - 0.2f);
+        pen.At(5.68f, 0.68f, 0).Paint(Magenta).Glowing().Rail(0.16f, 0.12f, Landscape.Step);
     });
 
     public static readonly Model Lamp = new(pen =>
@@ -45,8 +45,8 @@ static class Street
             foreach (var (low, high) in half.Zip(half.Skip(1)))
             {
                 side.Paint(Night).Beam(low * 1.045f, high * 1.045f, 0.55f);
-                side.Paint(color).Glowing().Beam(low with { Z = -0.2f }, high with { Z = -0.2f }, 0.3f);
             }
+            side.At(0, 0, -0.3f).Paint(color).Glowing().Tube(0.2f, 4, [.. half]);
         });
     }))];
 

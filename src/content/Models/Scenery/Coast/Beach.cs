@@ -7,8 +7,8 @@ static class Beach
 
     public static readonly Model Railing = new(pen =>
     {
-        pen.At(5.65f, 0, 0).Paint(Chalk).Rooted(0.6f).Block(0.18f, 0.95f, 0.18f);
-        pen.At(5.6f, 0.72f, 0).Paint(Azure).Box(0.14f, 0.2f, Landscape.Step);
+        pen.At(5.65f, 0, 0).Paint(Chalk).Glowing(0.3f).Post(0.18f, 0.95f);
+        pen.At(5.6f, 0.72f, 0).Paint(Azure).Rail(0.16f, 0.2f, Landscape.Step);
     });
 
     public static readonly Model Palm = new(pen =>
@@ -16,12 +16,12 @@ static class Beach
         Vector3 Spine(float along) => new(1.2f * along * along, 6.4f * along - 0.4f, 0);
 
         for (var n = 0; n < 5; n++)
-            pen.At(Spine(n / 5f)).Turned(0, 0, -2 - 4.2f * n).Paint(n % 2 == 0 ? 0xC08A52 : 0xAD7544).Smooth()
+            pen.At(Spine(n / 5f)).Turned(0, 0, -2 - 4.2f * n).Paint(n % 2 == 0 ? 0xDDA566 : 0xC48B52).Smooth()
                 .Cone(0.22f - 0.018f * n, 1.36f, 5, 0.29f - 0.02f * n);
         var crown = pen.At(Spine(1));
-        crown.Around(3, nut => nut.At(0, -0.15f, 0.25f).Paint(0x7A4A2B).Smooth().Ball(0.2f, 4));
-        crown.Around(7, frond => Frond(frond.Paint(0x2FB34F)));
-        crown.Turned(0, 25, 0).Around(4, frond => Frond(frond.Turned(-32, 0, 0).Scaled(0.85f).Paint(0x6ADB4A)));
+        crown.Around(3, nut => nut.At(0, -0.15f, 0.25f).Paint(0x7A4A2B).Smooth().Lathe(4, new(0, -0.22f), new(0.24f, 0), new(0, 0.22f)));
+        crown.Around(6, frond => Frond(frond.Paint(0x35C455)));
+        crown.Turned(0, 25, 0).Around(3, frond => Frond(frond.Turned(-32, 0, 0).Scaled(0.85f).Paint(0x6ADB4A)));
     });
 
     public static readonly Model Tree = new(pen =>
@@ -50,7 +50,7 @@ static class Beach
 
     public static readonly Model[] Huts = [.. ((int[])[Coral, Sun, Azure, Pink, Mint]).Select(color => new Model(pen =>
     {
-        pen.Row(5, 0.46f, (plank, n) => plank.Paint(n % 2 == 0 ? color : Chalk).Walls(0.46f, 2.3f, 2.4f));
+        pen.Row(5, 0.46f, (plank, n) => plank.Paint(n % 2 == 0 ? color : Chalk).Glowing(0.35f).Walls(0.46f, 2.3f, 2.4f));
         pen.At(0, 2.3f, 0).Paint(Chalk).Gable(2.3f, 1, 2.4f);
         pen.At(0, 2.3f, 0).Paint(color).Roof(2.3f, 1, 2.4f, eaves: 0.25f);
         pen.At(0, 0.95f, -1.2f).Window(0.8f, 1.6f, Chalk, 0x3A5A9C);

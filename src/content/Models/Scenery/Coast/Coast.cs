@@ -10,9 +10,9 @@ sealed class Coast : Landscape
     const float SeaLevel = -0.55f;
 
     public override string Name => "coast";
-    public override int Shade => 0xA4B2D8;
+    public override int Shade => 0xB4C0E2;
 
-    public override Road Road { get; } = new(0x737A9C, 0xFFD23F, Chalk, Coral);
+    public override Road Road { get; } = new(0x737CA6, 0xFFE066, Chalk, Coral, "BEACH");
 
     public override Terrain Terrain { get; } = new(SeaLevel,
         (-3.4f, 0x12A9DC), (-1.7f, 0x14C2DE), (-1.05f, 0x35DBDB), (-0.7f, 0x8AF0E0), (SeaLevel, 0xFFFFFF),
@@ -56,29 +56,33 @@ sealed class Coast : Landscape
     protected override void Furnish(Plot plot)
     {
         plot.Line(Railing, Step);
-        for (var z = 4; z < SegmentLength; z += 11)
-            foreach (var x in (float[])[-6.9f, 7.1f])
-                if (plot.IsFree(x, z, 0.5f)) plot.Put(Palm, x, z, (x < 0 ? 0 : 180) + plot.Random.Between(-70, 70), plot.Random.Between(0.9f, 1.2f));
-        plot.Scatter(Palm, 3, 10, 20, 1, 1.4f);
-        plot.Scatter(Tree, 6, 14, 32, 1, 1.7f);
-        plot.Scatter(Bush, 6, 7, 13);
+        plot.Scatter(Palm, 2, 10, 20, 1, 1.4f);
+        plot.Scatter(Tree, 4, 14, 28, 1.1f, 1.8f);
+        plot.Scatter(Bush, 4, 7, 12);
         plot.Scatter(Rock, 2, -7, -10, 0.3f, 0.6f);
+    }
+
+    static void Palms(Plot plot, float x, params float[] places)
+    {
+        foreach (var z in places) plot.Put(Palm, x, z, plot.Random.OneOf(80, -80) + plot.Random.Between(-25, 25), plot.Random.Between(1, 1.2f));
     }
 
     static void Promenade(Plot plot)
     {
+        Palms(plot, -7.6f, 6, 24);
+        Palms(plot, 7.8f, 10, 22, 37);
         plot.Put(SurfShack, 10, 31, 40);
         plot.Put(Lifeguard, -8.4f, 32, -20);
-        plot.Put(Houses[1], 12, 9, 90);
         plot.Put(Sailboat, -16, 20, 30);
         foreach (var parasol in Parasols) plot.Scatter(parasol, 1, -7.4f, -8.6f);
     }
 
     static void Pier(Plot plot)
     {
+        Palms(plot, 7.2f, 6, 33);
         plot.Site(-7, 21, 3);
         plot.Pen.At(-Road.KerbEdge, 0, 21).Stamp(Jetty);
-        plot.Pen.At(-13.5f, 0.3f, 22).Turned(0, -12, 0).Stamp(BigWheel);
+        plot.Pen.At(-12.4f, 0.3f, 22).Turned(0, -12, 0).Stamp(BigWheel);
         plot.Put(Hotel, 13, 20, 0);
         plot.Scatter(Parasols[0], 2, -7.4f, -8.6f);
     }
@@ -86,7 +90,8 @@ sealed class Coast : Landscape
     static void Village(Plot plot)
     {
         for (var n = 0; n < 5; n++) plot.Put(Houses[n % Houses.Length], 10 + n % 2 * 0.6f, 4 + n * 7.6f, 90);
-        for (var n = 0; n < 3; n++) plot.Put(Houses[3 - n], 18, 8 + n * 12, 90, 1.1f);
+        for (var n = 0; n < 2; n++) plot.Put(Houses[3 - n], 18, 10 + n * 18, 90, 1.1f);
+        Palms(plot, -7.4f, 16, 37);
         foreach (var z in (float[])[10, 21, 32]) plot.Pen.At(0, 0, z).Stamp(Flags);
         plot.Put(Sailboat, -13, 12, 160);
         plot.Put(Sailboat, -17, 30, 20, 1.2f);
@@ -94,7 +99,8 @@ sealed class Coast : Landscape
 
     static void Headland(Plot plot)
     {
-        plot.Put(Lighthouse, -11, 22);
+        plot.Put(Lighthouse, -10, 22);
+        Palms(plot, 7.4f, 5, 16, 34);
         foreach (var (x, z, size) in ((float, float, float)[])[(-15, 16, 2.2f), (-11, 14.5f, 1.4f), (-18, 22, 2.8f), (-14, 29, 2), (-14, 7, 1)])
             plot.Put(Rock, x, z, z * 40, size);
         plot.Put(Houses[0], 12, 26, 70);
@@ -107,5 +113,6 @@ sealed class Coast : Landscape
         for (var n = 0; n < 3; n++) plot.Put(Huts[n + 1], -8.2f, 18.8f + n * 3.4f, -90);
         foreach (var parasol in Parasols) plot.Scatter(parasol, 1, -7.4f, -8.8f);
         plot.Put(Sailboat, -19, 26, 50, 1.2f);
+        Palms(plot, -7.2f, 5, 14, 34);
     }
 }

@@ -5,7 +5,7 @@ namespace Kickstand.Content;
 /// <summary>The buildings and landmarks of the coast.</summary>
 static class Seafront
 {
-    const int Glass = 0x4A86CF, Tile = 0xF0744A;
+    const int Glass = 0x4FA8E8, Tile = 0xF0744A;
 
     static readonly int[] Festive = [Coral, Sun, Azure, Pink, Mint];
 
@@ -13,10 +13,10 @@ static class Seafront
 
     public static readonly Model Hotel = new(pen =>
     {
-        pen.Paint(0xFFB8C6).Walls(8, 13, 9);
+        pen.Paint(0xFFA8B8).Glowing(0.5f).Walls(8, 13, 9);
         for (var floor = 0; floor < 5; floor++)
         {
-            pen.At(0, 2.5f + floor * 2.6f, 0).Paint(Chalk).Block(8.9f, 0.45f, 9.9f);
+            pen.At(0, 2.5f + floor * 2.6f, 0).Paint(Chalk).Glowing(0.5f).Block(8.9f, 0.45f, 9.9f);
             pen.At(0, 1.4f + floor * 2.6f, 0).EachWall(8, 9, (wall, _) => wall.Row(3, 2.5f, (spot, _) => spot.Window(1.5f, 1.3f, Chalk, Glass)));
         }
         pen.At(0, 14.4f, -3.5f).Sign("HOTEL", 1.1f, Azure, Chalk);
@@ -90,8 +90,8 @@ static class Seafront
     static Model House(int wall, int awning, int floors) => new(pen =>
     {
         const float Width = 5.6f, Depth = 4.6f, Storey = 2.4f;
-        pen.Paint(wall).Walls(Width, floors * Storey, Depth);
-        pen.At(0, floors * Storey, 0).Paint(wall).Gable(Width, 1.7f, Depth);
+        pen.Paint(wall).Glowing(0.45f).Walls(Width, floors * Storey, Depth);
+        pen.At(0, floors * Storey, 0).Paint(wall).Glowing(0.45f).Gable(Width, 1.7f, Depth);
         pen.At(0, floors * Storey, 0).Paint(Tile).Roof(Width, 1.7f, Depth, 0.28f);
         for (var floor = 0; floor < floors; floor++)
             pen.At(0, 1.3f + floor * Storey, 0).EachWall(Width, Depth, (side, width) =>
