@@ -35,7 +35,7 @@ static class Hats
         pen.Paint(0xF5333F).Glossy().Turned(0, 0, 90).Shell(Fit + 0.005f, (76, 104), (34, 214), step: 15);
         pen.Mirror(side =>
         {
-            var goggle = side.OnBall(Fit - 0.01f, 47, 27).AlongZ();
+            var goggle = side.OnBall(Fit - 0.01f, 47, 27).Forwards();
             goggle.Paint(0x323858).Cylinder(0.08f, 0.07f);
             goggle.Paint(Palette.Boost).Glossy().Glowing(0.3f).At(0, 0.03f, 0).Scaled(1, 0.4f, 1).Dome(0.064f);
             side.Paint(Palette.Coin).Glossy().At(0.29f, 0.02f, 0).Turned(0, -24, -22).Extrude(0.035f, 0.01f, new(0.07f, -0.03f), new(0.06f, 0.07f),

@@ -9,9 +9,9 @@ sealed class MuzzleFlash : Component
 
     public static Model Flame(Color color) => new(pen =>
     {
-        pen.Paint(color).Decal(Outlines.Star(6, 0.36f, 0.14f));
-        pen.Paint(color).AlongZ().Lathe(5, new(0, 0), new(0.13f, 0.16f), new(0, 0.75f));
-        foreach (var z in (float[])[-0.01f, 0.01f]) pen.At(0, 0, z).Decal(Outlines.Star(6, 0.22f, 0.09f));
+        pen.Paint(color).Badge(Outlines.Star(6, 0.36f, 0.14f));
+        pen.Paint(color).Forwards().Lathe(5, new(0, 0), new(0.13f, 0.16f), new(0, 0.75f));
+        foreach (var z in (float[])[-0.01f, 0.01f]) pen.At(0, 0, z).Badge(Outlines.Star(6, 0.22f, 0.09f));
     }, new() { IsLit = false, IsTwoSided = true });
 
     protected override void OnEnable()

@@ -34,18 +34,12 @@ public readonly partial record struct Pen
     public Pen OnBall(float radius, float up, float round) => Turned(-up, round, 0).At(0, 0, radius);
 
     /// <summary>A flat outline that is seen from +z.</summary>
-    public void Decal(params Vector2[] outline)
+    public void Badge(params Vector2[] outline)
     {
         var winding = outline.Select((point, n) => Vector2.Cross(point, outline[(n + 1) % outline.Length])).Sum();
         Face((winding > 0 ? outline : [.. Enumerable.Reverse(outline)]).AtDepth(0));
     }
 
     /// <summary>A flat disc that is seen from +z.</summary>
-    public void Spot(float radius, int sides = Sides) => Decal(Outlines.Arc(Vector2.Zero, radius, 0, 360, Afford(sides))[..^1]);
-
-    /// <summary>Lays the pen's y along z, for round shapes that point forward.</summary>
-    public Pen AlongZ() => Turned(90, 0, 0);
-
-    /// <summary>Lays the pen's y along x, for wheels and axles.</summary>
-    public Pen AlongX() => Turned(0, 0, -90);
+    public void Dot(float radius, int sides = Sides) => Badge(Outlines.Arc(Vector2.Zero, radius, 0, 360, Afford(sides))[..^1]);
 }

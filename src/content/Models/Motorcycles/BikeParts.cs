@@ -31,7 +31,7 @@ static class BikeParts
 
             var mirror = new Vector3(0.29f, 1.11f, 0.35f);
             side.Chromed().Tube(0.01f, 4, new(0.17f, grip.Y, 0.27f), mirror);
-            side.Chromed().At(mirror).AlongZ().Cone(0.055f, 0.035f, 8, topRadius: 0.02f);
+            side.Chromed().At(mirror).Forwards().Cone(0.055f, 0.035f, 8, topRadius: 0.02f);
         });
 
         public void Fork(Pen sliders, float axleZ = AxleZ) => pen.Mirror(side =>
@@ -64,7 +64,7 @@ static class BikeParts
         {
             var block = pen.At(0, 0.3f, 0.03f);
             block.Paint(Palette.Steel).Box(0.25f, 0.2f, 0.42f, 0.04f);
-            if (pen.IsFine) block.Chromed().At(0, 0, -0.07f).AlongX().Cylinder(0.08f, 0.3f);
+            if (pen.IsFine) block.Chromed().At(0, 0, -0.07f).Sideways().Cylinder(0.08f, 0.3f);
             foreach (var tilt in cylinderTilts)
             {
                 var cylinder = block.At(0, 0, 0.03f).Turned(tilt, 0, 0);
@@ -79,13 +79,13 @@ static class BikeParts
             var (from, to) = (path[^2], path[^1]);
             if (pen.IsFine && path.Length > 2) pen.Tube(0.026f, 5, path[..^1]);
             var (silencer, length) = (pen.At(from).Turned(Quaternion.Facing(to - from)), Vector3.Distance(from, to));
-            silencer.AlongZ().Lathe(8, new(0.026f, 0), new(radius, length * 0.4f), new(radius, length));
-            silencer.Paint(Palette.Rubber).Glossy(0).At(0, 0, length + 0.002f).Spot(radius * 0.7f, 8);
+            silencer.Forwards().Lathe(8, new(0.026f, 0), new(radius, length * 0.4f), new(radius, length));
+            silencer.Paint(Palette.Rubber).Glossy(0).At(0, 0, length + 0.002f).Dot(radius * 0.7f, 8);
         }
 
         public void Headlamp(float y, float z, float radius)
         {
-            var lamp = pen.At(0, y, z).AlongZ();
+            var lamp = pen.At(0, y, z).Forwards();
             lamp.Lathe(10, new(radius * 0.5f, -radius), new(radius, -radius * 0.4f), new(radius, 0));
             lamp.Paint(0xFFF6C9).Glowing().Cone(radius * 0.82f, radius * 0.25f, topRadius: radius * 0.45f);
         }

@@ -18,19 +18,19 @@ static class FantasyBikes
         paint.Hull(14, new(-0.86f, 0.62f, 0.3f, 0.3f), new(-0.6f, 0.6f, 0.42f, 0.38f), new(-0.36f, 0.45f, 0.36f, 0.3f), new(-0.06f, 0.45f, 0.34f, 0.34f),
             new(0.26f, 0.62f, 0.44f, 0.44f), new(0.6f, 0.68f, 0.42f, 0.38f));
         accent.Hull(14, new(0.6f, 0.68f, 0.43f, 0.39f), new(0.8f, 0.69f, 0.32f, 0.29f), new(0.96f, 0.7f, 0.16f, 0.15f), new(1.05f, 0.7f, 0.02f, 0.02f));
-        pen.Paint(Palette.Steel).Glossy().At(Nozzle).AlongZ().Lathe(12, new(0.1f, 0.22f), new(0.18f, 0), new(0.15f, 0), new(0.1f, 0.06f));
-        glow.At(Nozzle).At(0, 0, 0.05f).Turned(0, 180, 0).Spot(0.115f);
+        pen.Paint(Palette.Steel).Glossy().At(Nozzle).Forwards().Lathe(12, new(0.1f, 0.22f), new(0.18f, 0), new(0.15f, 0), new(0.1f, 0.06f));
+        glow.At(Nozzle).At(0, 0, 0.05f).Turned(0, 180, 0).Dot(0.115f);
         foreach (var roll in (float[])[-68, 0, 68])
             accent.At(0, 0.61f, -0.66f).Turned(0, 0, roll).Extrude(0.04f, 0.012f, new(0.1f, 0.16f), new(-0.18f, 0.42f), new(-0.34f, 0.44f), new(-0.2f, 0.12f));
         pen.Mirror(side =>
         {
-            var booster = side.At(Booster).AlongZ().Smooth(60);
+            var booster = side.At(Booster).Forwards().Smooth(60);
             booster.Enamel(livery.Accent).Lathe(8, new(0.06f, 0), new(0.09f, 0.1f), new(0.09f, 0.36f), new(0, 0.55f));
             side.Paint(Palette.Boost).Glowing().At(Booster).Ball(0.05f, 6);
             side.Paint(Palette.Steel).Tube(0.04f, 4, new(0.1f, 0.5f, -0.5f), Booster + new Vector3(0, 0, 0.25f));
         });
-        pen.Chromed().At(0, 0.66f, 0.42f).AlongX().Cylinder(0.1f, 0.45f);
-        glow.At(0, 0.66f, 0.42f).AlongX().Cylinder(0.072f, 0.46f);
+        pen.Chromed().At(0, 0.66f, 0.42f).Sideways().Cylinder(0.1f, 0.45f);
+        glow.At(0, 0.66f, 0.42f).Sideways().Cylinder(0.072f, 0.46f);
         pen.Windscreen(0.83f, 0.52f, 0.28f, 0.24f, rake: 42);
         pen.Dark().Saddle(back: -0.46f);
         pen.Fork(accent);

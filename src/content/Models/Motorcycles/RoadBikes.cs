@@ -28,7 +28,7 @@ static class RoadBikes
 
         var plate = pen.At(0, 0.86f, 0.44f).Turned(-18, 0, 0);
         plate.Enamel(livery.Accent).Box(0.27f, 0.27f, 0.04f, 0.018f);
-        plate.Enamel(livery.Paint).At(0, 0, 0.022f).Decal(Outlines.Star(5, 0.11f, 0.05f));
+        plate.Enamel(livery.Paint).At(0, 0, 0.022f).Badge(Outlines.Star(5, 0.11f, 0.05f));
         if (pen.IsFine) paint.Mirror(side => side.At(0.31f, 0.94f, 0.33f).Turned(0, 14, 0).Box(0.19f, 0.09f, 0.025f));
         pen.Chromed().Exhaust(0.06f, new(0.08f, 0.46f, 0.2f), new(0.16f, 0.38f, 0.24f), new(0.17f, 0.42f, 0), new(0.18f, 0.48f, -0.4f), DirtPipe);
         pen.Engine(12);
@@ -52,7 +52,7 @@ static class RoadBikes
         pen.Windscreen(0.92f, 0.46f, 0.26f, 0.17f, rake: 40);
         pen.Paint(0xB9733B).Saddle();
         pen.Enamel(livery.Paint).Mudguard(AxleZ, 55, 135);
-        pen.Enamel(livery.Accent).At(0, 0.46f, -0.24f).AlongX().Cylinder(0.095f, 0.27f);
+        pen.Enamel(livery.Accent).At(0, 0.46f, -0.24f).Sideways().Cylinder(0.095f, 0.27f);
         pen.Chromed().Mirror(side => side.Exhaust(0.06f, new(0.08f, 0.5f, 0.2f), new(0.13f, 0.4f, 0.3f), new(0.15f, 0.19f, 0.22f), new(0.19f, 0.19f, -0.3f), CafePipe));
         pen.Engine(14);
         pen.Fork(pen.Dark());
@@ -72,7 +72,7 @@ static class RoadBikes
         {
             side.Chromed().Tube(0.016f, 4, new(0.16f, 0.3f, -0.58f), new(0.1f, 0.85f, -0.72f), new(0, 1.02f, -0.77f));
             side.Chromed().Exhaust(0.048f, new(0.1f, 0.5f, 0.2f), new(0.19f, 0.3f, 0.2f), new(0.2f, 0.19f, -0.1f), new(0.23f, 0.22f, -0.48f), ChopperPipe);
-            side.Enamel(livery.Accent).Glowing(0.3f).At(0.166f, 0.72f, 0.2f).Turned(-18, 0, 0).Turned(0, 99, 0).Decal(new(-0.09f, 0), new(-0.04f, 0.06f),
+            side.Enamel(livery.Accent).Glowing(0.3f).At(0.166f, 0.72f, 0.2f).Turned(-18, 0, 0).Turned(0, 99, 0).Badge(new(-0.09f, 0), new(-0.04f, 0.06f),
                 new(0.1f, 0.055f), new(0.03f, 0.025f), new(0.16f, 0), new(0.03f, -0.02f), new(0.09f, -0.05f), new(-0.04f, -0.05f));
         });
         pen.Dark().At(0, 0.78f, -0.68f).Turned(-14, 0, 0).Box(0.19f, 0.17f, 0.06f, 0.02f);

@@ -66,7 +66,7 @@ static class TownBikes
             var siren = pen.Paint(color).Glowing();
             siren.At(side * 0.1f, 0.73f, -0.72f).Lathe(8, new(0.08f, 0), new(0.075f, 0.09f), new(0.04f, 0.13f));
             siren.At(side * 0.21f, 0.76f, 0.51f).Ball(0.06f, 6);
-            pen.Paint(Palette.Coin).Glossy().At(side * 0.362f, 0.47f, -0.62f).Turned(0, side * 90, 0).Decal(Outlines.Star(6, 0.1f, 0.058f));
+            pen.Paint(Palette.Coin).Glossy().At(side * 0.362f, 0.47f, -0.62f).Turned(0, side * 90, 0).Badge(Outlines.Star(6, 0.1f, 0.058f));
         }
     }
 }

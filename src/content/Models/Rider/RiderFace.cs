@@ -29,22 +29,22 @@ static class RiderFace
         skin.Mirror(side =>
         {
             side.OnBall(HeadRadius, -8, 88).Scaled(0.8f, 1, 0.65f).Ball(0.055f, 6);
-            side.Paint(0xFFB5AE).OnBall(Paintwork, -18, 41).Scaled(1.2f, 0.85f, 1).Spot(0.034f);
+            side.Paint(0xFFB5AE).OnBall(Paintwork, -18, 41).Scaled(1.2f, 0.85f, 1).Dot(0.034f);
             side.Wearing(Swatch.Hair).OnBall(Paintwork, 20, EyeSpread).Turned(0, 0, 9).Box(0.095f, 0.024f, 0.016f);
         });
     }
 
     static void Eye(Pen eye)
     {
-        eye.Glowing(0.5f).Scaled(1, 1.22f, 1).Spot(0.054f, 14);
-        eye.Paint(Pupil).At(-0.008f, -0.003f, 0.003f).Scaled(1, 1.25f, 1).Spot(0.035f, 12);
-        if (eye.IsFine) eye.Glowing().At(0.002f, 0.018f, 0.006f).Spot(0.013f, 6);
+        eye.Glowing(0.5f).Scaled(1, 1.22f, 1).Dot(0.054f, 14);
+        eye.Paint(Pupil).At(-0.008f, -0.003f, 0.003f).Scaled(1, 1.25f, 1).Dot(0.035f, 12);
+        if (eye.IsFine) eye.Glowing().At(0.002f, 0.018f, 0.006f).Dot(0.013f, 6);
     }
 
     static void Grin(Pen mouth)
     {
-        mouth.Paint(0x7A1F33).Scaled(1, 0.8f, 1).Decal(Outlines.Arc(new(0, 0.015f), 0.07f, 180, 360, 6));
-        if (mouth.IsFine) mouth.Glowing(0.5f).At(0, 0, 0.003f).Decal(new(-0.06f, 0.011f), new(0.06f, 0.011f), new(0.05f, -0.01f), new(-0.05f, -0.01f));
+        mouth.Paint(0x7A1F33).Scaled(1, 0.8f, 1).Badge(Outlines.Arc(new(0, 0.015f), 0.07f, 180, 360, 6));
+        if (mouth.IsFine) mouth.Glowing(0.5f).At(0, 0, 0.003f).Badge(new(-0.06f, 0.011f), new(0.06f, 0.011f), new(0.05f, -0.01f), new(-0.05f, -0.01f));
     }
 
     // Close to the skull, so that every hat fits over it.

@@ -34,7 +34,7 @@ static class RiderMesh
         chest.Wearing(Swatch.Jacket)
             .Lathe(14, new(0.17f, 0), new(0.19f, 0.1f), new(0.205f, 0.26f), new(0.18f, 0.36f), new(0.09f, 0.42f));
         var trim = pen.On(Spine).Wearing(Swatch.Trim).At(Waist);
-        trim.At(0, 0.185f, -0.164f).Turned(-4, 180, 0).Decal(Outlines.Star(5, 0.115f, 0.052f));
+        trim.At(0, 0.185f, -0.164f).Turned(-4, 180, 0).Badge(Outlines.Star(5, 0.115f, 0.052f));
         if (!pen.IsFine) return;
 
         chest.Wearing(Swatch.Leather).Lathe(14, new(0.182f, -0.005f), new(0.192f, 0.045f));
@@ -62,8 +62,8 @@ static class RiderMesh
         if (!pen.IsFine) return;
 
         glove.Limb(Vector3.Zero, new(-0.07f, 0.02f, 0.03f), 0.04f, 0.03f, 5);
-        upper.Wearing(Swatch.Trim).At(0.1f, 0, 0).AlongX().Lathe(8, new(0.084f, -0.025f), new(0.08f, 0.025f));
-        lower.Wearing(Swatch.Trim).At(wrist).AlongX().Lathe(8, new(0.077f, -0.1f), new(0.068f, -0.05f));
+        upper.Wearing(Swatch.Trim).At(0.1f, 0, 0).Sideways().Lathe(8, new(0.084f, -0.025f), new(0.08f, 0.025f));
+        lower.Wearing(Swatch.Trim).At(wrist).Sideways().Lathe(8, new(0.077f, -0.1f), new(0.068f, -0.05f));
     }
 
     static void Leg(Pen pen, RiderSide side)
