@@ -34,7 +34,7 @@ static class SlowZones
     static void DrawSand(Pen pen)
     {
         Spill(pen, Color.Hex(0xDDAE5E), Color.Hex(0xF7D78A));
-        Strew(pen, (spot, n) => spot.Paint(0xFFE7A8).Turned(0, n * 11 % 30 - 15, 0).Scaled(1, 0.2f, 0.45f).Dome(0.85f, 8));
+        Strew(pen, (spot, n) => spot.Paint(0xEBBF6E).Turned(0, n * 11 % 30 - 15, 0).Scaled(1, 0.2f, 0.45f).Dome(0.85f, 8));
         pen.At(-1, 0.11f, -3.1f).Paint(0xFF6F61).Decal(Outlines.Star(5, 0.42f, 0.17f));
         pen.At(1, 0.11f, 1.1f).Turned(0, 25, 0).Paint(0xFF8FC2).Decal(Outlines.Star(5, 0.32f, 0.13f));
         var bucket = pen.At(1.75f, 0.26f, -4.3f).Turned(0, 30, 72);
@@ -44,7 +44,7 @@ static class SlowZones
 
     static void DrawMud(Pen pen)
     {
-        Spill(pen.Glossy(0.5f), Color.Hex(0x9A6538), Color.Hex(0x6B4023));
+        Spill(pen.Glossy(0.2f), Color.Hex(0x9A6538), Color.Hex(0x6B4023));
         Strew(pen.Glossy(), (spot, n) =>
         {
             spot.Paint(0x8A5830).At(0, 0.02f, 0).Scaled(1, 1, 1.3f).Torus(0.4f + n % 3 * 0.1f, 0.06f, 9, 3);
@@ -66,7 +66,7 @@ static class SlowZones
 
     static void DrawOil(Pen pen)
     {
-        Spill(pen.Glossy(), Color.Hex(0x7A4FD6), Color.Hex(0x14122B));
+        Spill(pen.Glossy(0.25f), Color.Hex(0x5B3FB0), Color.Hex(0x14122B));
         int[] sheens = [0x2ED3C6, 0xE05BD0, 0xF2D04B];
         Strew(pen.Glowing(0.6f), (spot, n) =>
         {

@@ -9,7 +9,7 @@ static class Coachwork
 
     /// <summary>Dark below and pale above, as if it mirrored the sky.</summary>
     public static Pen Glass(this Pen pen, float bottom, float top) => pen.Glossy().Glowing(0.35f)
-        .Shaded((point, _) => Color.Lerp(Color.Hex(0x27407F), Color.Hex(0x8FDCFF), Scalar.InverseLerp(bottom, top, point.Y)));
+        .Shaded((point, _) => Color.Lerp(Color.Hex(0x2B55A8), Color.Hex(0x8FDCFF), Scalar.InverseLerp(bottom, top, point.Y)));
 
     /// <summary>The body up to the windows, with bumpers, lamps, grille and number plate.</summary>
     public static void Hull(this Pen pen, Color paint, float width, float length, float waist)
@@ -27,7 +27,8 @@ static class Coachwork
             side.Paint(0xFF2438).Glowing().At(width / 2 - 0.36f, lamps, -end).Box(0.38f, 0.2f, 0.1f);
             side.Paint(0xFFB629).Glowing().At(width / 2 - 0.62f, lamps, -end - 0.03f).Backwards().Decal(Rectangle(0.12f, 0.2f));
         });
-        pen.Paint(Color.White).At(0, lamps - 0.02f, -end - 0.02f).Backwards().Decal(Rectangle(0.4f, 0.2f));
+        pen.Paint(Palette.Rubber).At(0, lamps, -end - 0.015f).Backwards().Decal(Outlines.Chamfered(width - 0.24f, 0.3f, 0.06f));
+        pen.Paint(Color.White).Glowing(0.4f).At(0, lamps, -end - 0.03f).Backwards().Decal(Rectangle(0.3f, 0.16f));
         pen.Paint(Palette.Rubber).At(0, lamps - 0.04f, end + 0.02f).Forwards().Decal(Outlines.Chamfered(0.62f, 0.2f, 0.06f));
     }
 
@@ -48,6 +49,7 @@ static class Coachwork
                 var share = n / (pillars - 1f);
                 side.Tube(0.085f, 3, Vector3.Lerp(low[0], low[1], share) - Vector3.Up * 0.06f, Vector3.Lerp(high[0], high[1], share));
             }
+            side.At(low[1] + new Vector3(0.18f, 0.12f, -0.1f)).Box(0.26f, 0.17f, 0.1f);
         });
         pen.Lacquer(roof).Smooth().At(0, y.High + 0.06f, (topBack + topFront) / 2).Box(2 * topX + 0.22f, 0.22f, topFront - topBack + 0.26f, 0.09f);
     }

@@ -3,7 +3,7 @@ namespace Kickstand.Content;
 /// <summary>The five vehicles. Riders come up from behind and above, so each is known by its tail and what is on its roof.</summary>
 static class Traffic
 {
-    static readonly Color Cream = Color.Hex(0xFFF6E3);
+    static readonly Color Cream = Color.Hex(0xFFF3D6);
 
     public static void Register()
     {
@@ -64,9 +64,9 @@ static class Traffic
             wood.At(0, 1.22f, -1.8f).Box(1.6f, 0.34f, 0.12f);
         },
         pen => pen.Cabin(paint, Cream, 1.62f, (-0.15f, 1.15f), (1.1f, 1.85f), 0.24f),
-        pen => Melon(pen.At(-0.38f, 1.42f, -1.2f).Turned(0, 15, 0)),
-        pen => Melon(pen.At(0.38f, 1.42f, -1.15f).Turned(0, -12, 0)),
-        pen => Melon(pen.At(0, 1.9f, -0.8f).Turned(0, 70, 10)));
+        pen => Melon(pen.At(-0.38f, 1.46f, -1.2f).Turned(0, 15, 0)),
+        pen => Melon(pen.At(0.38f, 1.46f, -1.15f).Turned(0, -12, 0)),
+        pen => Melon(pen.At(0, 1.88f, -0.85f).Turned(20, 70, 0)));
 
     static Vehicle IceCreamVan(Color paint) => new(new(2, 2.3f, 4), 1.25f,
         pen => pen.Hull(paint, 1.95f, 3.9f, 1.2f),
@@ -106,7 +106,8 @@ static class Traffic
     static void Melon(Pen pen)
     {
         var melon = pen.Forwards().Scaled(1, 1.3f, 1).Glossy(0.6f).Smooth();
-        melon.Paint(0x7EDB4F).Ball(0.37f, 5);
-        melon.Paint(0x1F8F3F).Turned(0, 36, 0).Ball(0.37f, 5);
+        var profile = Outlines.Arc(Vector2.Zero, 0.4f, -90, 90, 4);
+        melon.Paint(0x7EDB4F).Lathe(5, profile);
+        melon.Paint(0x1F8F3F).Turned(0, 36, 0).Lathe(5, profile);
     }
 }

@@ -12,7 +12,7 @@ sealed class Walker(Action<Walker.Pens> draw, float speed)
 
     static readonly Rig Skeleton = new(Pelvis, Head, LeftArm, RightArm, LeftLeg, RightLeg);
 
-    readonly Model mModel = new(pen => draw(new(pen.At(0, HipHeight, 0).Smooth().Glowing(0.15f))));
+    readonly Model mModel = new(pen => draw(new(pen.At(0, HipHeight, 0).Smooth().Glowing(0.3f))));
     readonly AnimatorState[] mStates = States(speed);
 
     /// <summary>A pen at each joint. A limb is drawn for the right side and mirrored.</summary>

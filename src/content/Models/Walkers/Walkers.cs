@@ -63,7 +63,7 @@ static class Walkers
         head.Paint(Palette.Video).At(0, 0.32f, 0.24f).Forwards().Cone(0.13f, 0.3f, 4);
         head.Paint(red).At(0, 0.13f, 0.28f).Scaled(0.7f, 1.3f, 0.8f).Ball(0.1f, 5);
         for (var n = -1; n <= 1; n++) head.Paint(red).At(0, 0.7f - n * n * 0.05f, n * 0.15f + 0.03f).Scaled(0.7f, 1.4f, 1).Ball(0.115f, 5);
-        head.Paint(Palette.Rubber).Mirror(side => side.At(0.19f, 0.44f, 0.18f).Ball(0.06f, 5));
+        head.Paint(Palette.Rubber).Mirror(side => side.At(0.17f, 0.43f, 0.17f).Ball(0.06f, 5));
 
         pens.Arms(wing => wing.Paint(0xF2DDB8).At(0.1f, -0.2f, -0.1f).Turned(-25, 0, 0).Scaled(0.3f, 0.75f, 1).Ball(0.36f, 6));
         pens.Legs(leg =>
@@ -78,6 +78,7 @@ static class Walkers
         head.Paint(skin).At(0, 0.28f, 0).Ball(0.32f, 9);
         head.Paint(skin * Color.Hex(0xFFD0D0)).At(0, 0.22f, 0.32f).Ball(0.075f, 5);
         head.Paint(Palette.Rubber).Mirror(side => side.At(0.12f, 0.31f, 0.28f).Ball(0.04f, 4));
+        head.Paint(0xA8323E).Tube(0.018f, 3, new(-0.09f, 0.14f, 0.262f), new(0, 0.105f, 0.265f), new(0.09f, 0.14f, 0.262f));
     }
 
     static void Arm(Pen arm, Color sleeve, Color forearm, Color hand)
