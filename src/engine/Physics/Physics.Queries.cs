@@ -8,7 +8,8 @@ public static partial class Physics
     /// <summary>Stands in for "unlimited" in sums that infinity would spoil.</summary>
     const float Horizon = 1e5f;
 
-    public static bool Raycast(Vector3 origin, Vector3 direction, out Hit hit, float distance = Horizon, int mask = Layers.AllMask,
+    public static bool Raycast(Vector3 origin, Vector3 direction, out Hit hit, float distance = Horizon,
+        int mask = Layers.AllMask,
         bool hitsTriggers = true) => Raycast(origin, direction, out hit, distance, new QueryFilter(mask, hitsTriggers));
 
     public static bool Linecast(Vector3 from, Vector3 to, out Hit hit, int mask = Layers.AllMask, bool hitsTriggers = true) =>
@@ -38,7 +39,8 @@ public static partial class Physics
         bool hitsTriggers = true)
     {
         var bounds = BoundsOfBox(center, new(radius), Quaternion.Identity);
-        return Overlap(SupportPrimitives.CreateSphere(radius), center, Quaternion.Identity, bounds, found, new(mask, hitsTriggers));
+        return Overlap(SupportPrimitives.CreateSphere(radius), center, Quaternion.Identity, bounds, found,
+            new(mask, hitsTriggers));
     }
 
     /// <summary>Whether anything overlaps a box along the world's axes.</summary>
@@ -65,14 +67,16 @@ public static partial class Physics
         return hit.Collider != null;
     }
 
-    static int Overlap<T>(in T shape, Vector3 center, Quaternion rotation, Bounds bounds, Span<Collider> found, QueryFilter filter)
+    static int Overlap<T>(in T shape, Vector3 center, Quaternion rotation, Bounds bounds, Span<Collider> found,
+        QueryFilter filter)
         where T : ISupportMappable
     {
         var count = 0;
         foreach (var collider in Collider.All)
         {
             if (count == found.Length) break;
-            if (filter.Accepts(collider) && bounds.Overlaps(collider.Bounds) && Convex.Overlaps(collider, shape, center, rotation))
+            if (filter.Accepts(collider) && bounds.Overlaps(collider.Bounds)
+                && Convex.Overlaps(collider, shape, center, rotation))
                 found[count++] = collider;
         }
         return count;

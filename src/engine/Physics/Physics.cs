@@ -8,7 +8,9 @@ public static partial class Physics
 
     static readonly int[] sIgnored = new int[Layers.Count];
 
-    /// <summary>Lets two layers pass through each other, triggers and wheels included. Casts and overlaps go by their masks.</summary>
+    /// <summary>
+    /// Lets two layers pass through each other, triggers and wheels included. Casts and overlaps go by their masks.
+    /// </summary>
     public static void IgnoreCollisions(int layer, int otherLayer)
     {
         sIgnored[layer] |= 1 << otherLayer;
@@ -17,5 +19,6 @@ public static partial class Physics
 
     internal static int CollisionMask(int layer) => ~sIgnored[layer];
 
-    internal static bool Collide(Collider one, Collider other) => (CollisionMask(one.Object.Layer) >> other.Object.Layer & 1) != 0;
+    internal static bool Collide(Collider one, Collider other) =>
+        (CollisionMask(one.Object.Layer) >> other.Object.Layer & 1) != 0;
 }

@@ -1,7 +1,7 @@
 namespace Kickstand.Game;
 
 /// <summary>The small motions that make pick-ups and markers catch the eye.</summary>
-static class Flourishes
+public static class Flourishes
 {
     const float FullTurn = 360;
 
@@ -11,6 +11,9 @@ static class Flourishes
         public Tween Spin(float seconds) => node.TweenLocalEuler(Vector3.Up * FullTurn, seconds).Relative().Linear();
 
         public Tween SpinForever(float secondsPerTurn) => node.Spin(secondsPerTurn).Loops(Tween.Forever, LoopKind.Incremental);
+
+        public Tween SpinForever(Vector3 axis, float secondsPerTurn) =>
+            node.TweenLocalEuler(axis * FullTurn, secondsPerTurn).Relative().Linear().Loops(Tween.Forever);
 
         /// <summary>Whole turns about its forward axis.</summary>
         public Tween Roll(int turns, float secondsPerTurn) =>

@@ -35,6 +35,7 @@ static class Wreck
         var body = piece.Object.Add(new Body { Mass = PieceMass, Drag = PieceDrag });
         piece.Get<Collider>()?.Enabled = true;
         (body.Velocity, body.AngularVelocity) = (velocity, Dice.InsideSphere() * Tumble);
+        if (piece.Get<GroundShadow>() == null) piece.Object.Add(new GroundShadow(piece.Mesh.Bounds.Size.X, piece.Mesh.Bounds.Size.Z));
         piece.Object.Destroy(Lifetime);
     }
 }

@@ -6,7 +6,8 @@ public class BodyTests
     {
         protected override void OnFixedStep() => Transform.Euler = new(Transform.Euler.X * 0.98f, 0, 0);
 
-        protected override void OnLateUpdate() => Transform.Position = Transform.Position with { X = Transform.Position.X + 0.01f };
+        protected override void OnLateUpdate() =>
+            Transform.Position = Transform.Position with { X = Transform.Position.X + 0.01f };
     }
 
     [Fact]
@@ -50,7 +51,8 @@ public class BodyTests
     public void SurfacesDecideHowFarThingsSlideAndSeamsDoNot() => Phone.Once(game =>
     {
         Yard.Road();
-        var (rough, smooth) = (Yard.Crate(new(-3, 0.5f, 0), new(0, 0, 5)), Yard.Crate(new(3, 0.5f, 0), new(0, 0, 30), Surface.Slippery));
+        var (rough, smooth) =
+            (Yard.Crate(new(-3, 0.5f, 0), new(0, 0, 5)), Yard.Crate(new(3, 0.5f, 0), new(0, 0, 30), Surface.Slippery));
         game.Run(6);
         Assert.InRange(rough.Transform.Position.Z, 1.5f, 2.6f);
         Assert.Equal(30, smooth.Velocity.Z, 0.1f);
@@ -90,7 +92,8 @@ public class BodyTests
             game.Run(9);
 
             Assert.All(parts, part => Assert.True(part.Velocity.Length() < 0.1f && part.Transform.Position.Y is > 0 and < 0.6f));
-            Assert.All(parts.Index().Skip(1), part => Assert.Equal(reaches[part.Index], part.Item.Transform.LocalPosition.Length(), 0.03f));
+            Assert.All(parts.Index().Skip(1), part =>
+                Assert.Equal(reaches[part.Index], part.Item.Transform.LocalPosition.Length(), 0.03f));
             Assert.All(parts.Where(part => part.Object.Name == "shin"),
                 shin => Assert.InRange(Scalar.SignedAngle(shin.Transform.LocalEuler.X), -5, 85));
             ends.Add(parts[^1].Transform.Position);
@@ -117,7 +120,8 @@ public class BodyTests
         {
             Part("arm", trunk, new(2 * x, 0.5f, 0), -0.5f, Joint.Ball(Vector3.Down, 90));
             var thigh = Part("thigh", trunk, new(x, 0, 0), -0.35f, Joint.Ball(Vector3.Down, 50));
-            Part("shin", thigh, new(0, -0.35f, 0), -0.35f, Joint.Hinge(Vector3.Right, 0, 80)).Transform.LocalEuler = new(60, 0, 0);
+            Part("shin", thigh, new(0, -0.35f, 0), -0.35f, Joint.Hinge(Vector3.Right, 0, 80)).Transform.LocalEuler =
+                new(60, 0, 0);
         }
         return parts;
     }

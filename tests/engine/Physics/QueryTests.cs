@@ -23,7 +23,8 @@ public class QueryTests
             Assert.Equal(8.2f, box.Distance, 0.01f);
             Assert.Equal(5009, box.Point.Z, 0.01f);
             Assert.False(Physics.Linecast(origin, origin + new Vector3(0, 0, 8.9f), out _));
-            Assert.Equal([false, true], new[] { 8.9f, 9.1f }.Select(radius => Physics.OverlapSphere(origin, radius, new Collider[1]) == 1));
+            Assert.Equal([false, true], new[] { 8.9f, 9.1f }.Select(radius =>
+                Physics.OverlapSphere(origin, radius, new Collider[1]) == 1));
 
             shape.Enabled = false;
             Assert.False(Physics.CheckBox(node.Position, Vector3.One));
@@ -38,7 +39,8 @@ public class QueryTests
         var (near, far) = (Yard.Place(new(0, 0, 6), new BoxCollider()), Yard.Place(new(0, 0, 9), new BoxCollider()));
         far.Object.Layer = 5;
 
-        foreach (var (mask, hitsTriggers, expected) in new (int, bool, Collider)[] { (-1, true, trigger), (-1, false, near), (1 << 5, true, far) })
+        foreach (var (mask, hitsTriggers, expected) in new (int, bool, Collider)[] { (-1, true, trigger), (-1, false, near),
+            (1 << 5, true, far) })
         {
             Physics.Raycast(default, Vector3.Forward, out var ray, 20, mask, hitsTriggers);
             Physics.BoxCast(default, new(0.6f), Quaternion.Identity, Vector3.Forward, out var box, 20, mask, hitsTriggers);

@@ -3,7 +3,7 @@ namespace Kickstand.Tests;
 /// <summary>Plain things to try physics on.</summary>
 static class Yard
 {
-    public const float SlabLength = 40;
+    const int Slabs = 8, SlabLength = 40;
 
     public static T Place<T>(Vector3 position, T component, Transform? parent = null) where T : Component
     {
@@ -13,9 +13,10 @@ static class Yard
     }
 
     /// <summary>Slabs end to end, the first of them behind <paramref name="z"/>.</summary>
-    public static void Road(float z = 0, int slabs = 8)
+    public static void Road(float z = 0, int layer = Layers.Default)
     {
-        for (var n = 0; n < slabs; n++) Place(new(0, -1, z + (n - 0.5f) * SlabLength), new BoxCollider(new(40, 2, SlabLength)));
+        for (var n = 0; n < Slabs; n++)
+            Place(new(0, -1, z + (n - 0.5f) * SlabLength), new BoxCollider(new(40, 2, SlabLength))).Object.Layer = layer;
     }
 
     public static Body Crate(Vector3 position, Vector3 velocity = default, Surface? surface = null) =>

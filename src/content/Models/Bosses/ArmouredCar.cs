@@ -3,7 +3,7 @@ namespace Kickstand.Content;
 /// <summary>The boss on wheels. It is only ever seen from behind, so that is where its face is.</summary>
 static class ArmouredCar
 {
-    const float WheelRadius = 0.85f, Track = 1.35f, Axle = 1.6f, WheelSpin = 900;
+    const float WheelRadius = 0.85f, Track = 1.35f, Axle = 1.6f, WheelTurnSeconds = 0.45f;
     static readonly Color Armour = Color.Hex(0xE0353F), Plate = Color.Hex(0x343A5C);
 
     static readonly Model Hull = new(pen =>
@@ -18,7 +18,8 @@ static class ArmouredCar
         pen.At(0, 1.68f, -2.52f).Backwards().Scowl();
         pen.Mirror(side =>
         {
-            side.Paint(Palette.Chrome).Glossy().Tube(0.15f, 6, new(1.1f, 1.9f, -1), new(1.35f, 2.3f, -1.2f), new(1.4f, 3.2f, -1.5f));
+            side.Paint(Palette.Chrome).Glossy()
+                .Tube(0.15f, 6, new(1.1f, 1.9f, -1), new(1.35f, 2.3f, -1.2f), new(1.4f, 3.2f, -1.5f));
             side.Paint(Palette.Video).Glowing().At(1.4f, 3.2f, -1.5f).Turned(-20, 0, 0).Cone(0.13f, 0.45f, 5);
             side.Paint(Palette.Chrome).Glossy().At(0.7f, 1.2f, 2.6f).Forwards().Cone(0.2f, 0.6f, 5);
         });
@@ -26,7 +27,8 @@ static class ArmouredCar
 
     static readonly Model Fender = new(pen =>
     {
-        pen.Paint(Plate).Glossy(0.4f).Extrude(0.8f, 0.06f, new(-2.65f, 1.45f), new(-2.2f, 1.78f), new(2.2f, 1.78f), new(2.65f, 1.45f),
+        pen.Paint(Plate).Glossy(0.4f)
+            .Extrude(0.8f, 0.06f, new(-2.65f, 1.45f), new(-2.2f, 1.78f), new(2.2f, 1.78f), new(2.65f, 1.45f),
             new(2.3f, 2), new(-2.3f, 2));
         for (var n = 0; n < 4; n++) pen.Paint(Palette.Chrome).Glossy().At(0, 2, n * 1.25f - 1.95f).Cone(0.17f, 0.42f, 5);
     });
@@ -45,23 +47,23 @@ static class ArmouredCar
     {
         var wheel = pen.Sideways();
         wheel.Paint(Palette.Rubber).Lathe(10, new(0.6f, -0.38f), new(0.8f, -0.26f), new(0.8f, 0.26f), new(0.6f, 0.38f));
-        wheel.Paint(Palette.Rubber.Lighter(0.12f)).Around(8, tread => tread.At(0, 0, WheelRadius - 0.08f).Box(0.26f, 0.66f, 0.16f));
+        wheel.Paint(Palette.Rubber.Lighter(0.12f)).Around(8, tread =>
+            tread.At(0, 0, WheelRadius - 0.08f).Box(0.26f, 0.66f, 0.16f));
         wheel.Paint(Palette.Coin).Cylinder(0.4f, 0.82f, 6);
     });
 
     public static void Register() => Templates.Add("Entities/Boss/car", root =>
     {
         var (body, wheels) = (root.AddChild("body"), root.AddChild("wheel"));
-        Debris.Show(body.AddChild("hull"), Hull);
-        Debris.Show(body.AddChild("cannon", new(0, 3.05f, -0.6f), new(0, 180, 0)), Cannon);
+        body.AddChild("hull").ShowPart(Hull).Object.Add(new GroundShadow(3.9f, 5.8f));
+        body.AddChild("cannon", new(0, 3.05f, -0.6f), new(0, 180, 0)).ShowPart(Cannon);
         foreach (var x in new[] { -Track, Track })
         {
-            Debris.Show(body.AddChild("fender", new(x, 0, 0)), Fender);
+            body.AddChild("fender", new(x, 0, 0)).ShowPart(Fender);
             foreach (var z in new[] { -Axle, Axle })
-                Debris.Show(wheels.AddChild("tyre", new(x, WheelRadius, z)), Tyre).Object.Add(new Spinner(Vector3.Right, WheelSpin));
+                wheels.AddChild("tyre", new(x, WheelRadius, z)).ShowPart(Tyre).SpinForever(Vector3.Right, WheelTurnSeconds);
         }
         root.AddChild("attackTarget", new(0, 2, -2));
-        body.FindChild("hull")!.Object.Add(new GroundShadow(3.9f, 5.8f));
     });
 
     /// <summary>Glaring eyes over a row of teeth, as a decal about two wide and one high.</summary>
@@ -69,7 +71,8 @@ static class ArmouredCar
     {
         pen.Mirror(side =>
         {
-            side.Paint(0xFFF27A).Glowing().At(0, 0.02f, 0).Decal(new(0.18f, 0.16f), new(0.85f, 0.48f), new(0.82f, 0.14f), new(0.5f, 0.06f));
+            side.Paint(0xFFF27A).Glowing().At(0, 0.02f, 0)
+                .Decal(new(0.18f, 0.16f), new(0.85f, 0.48f), new(0.82f, 0.14f), new(0.5f, 0.06f));
             side.Paint(Color.Black).At(0.52f, 0.04f, 0.2f).Spot(0.1f, 6);
         });
         pen.Paint(0x24122B).At(0, 0.02f, -0.3f).Decal(Outlines.Chamfered(1.7f, 0.48f, 0.12f));

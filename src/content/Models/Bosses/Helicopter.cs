@@ -3,14 +3,15 @@ namespace Kickstand.Content;
 /// <summary>The flying boss. Its body is kept pointing away from the rider, so it is built facing -z, to glare at him.</summary>
 static class Helicopter
 {
-    const float RotorSpin = 1100, TailSpin = 1500;
-    static readonly Color Armour = Color.Hex(0x7A3FE0), Plate = Color.Hex(0x343A5C);
+    const float RotorTurnSeconds = 0.33f;
+    static readonly Color Armour = Color.Hex(0x3FB56A), Plate = Color.Hex(0x343A5C);
 
     static readonly Model Cabin = new(pen =>
     {
-        var paint = pen.Paint(Armour).Glossy(0.7f).Glowing(0.15f);
+        var paint = pen.Paint(Armour).Glossy(0.7f).Glowing(0.3f);
         paint.Smooth(40).Loft(
-            Outlines.Chamfered(1.8f, 1.15f, 0.25f).AtDepth(-1.9f, -0.3f), Outlines.Chamfered(2.3f, 1.6f, 0.45f).AtDepth(-1.3f, -0.2f),
+            Outlines.Chamfered(1.8f, 1.15f, 0.25f).AtDepth(-1.9f, -0.3f),
+                Outlines.Chamfered(2.3f, 1.6f, 0.45f).AtDepth(-1.3f, -0.2f),
             Outlines.Chamfered(2.3f, 2, 0.55f).AtDepth(0.6f), Outlines.Chamfered(0.9f, 0.9f, 0.25f).AtDepth(1.9f, 0.3f));
         pen.Glass(0.3f, 1.3f).Smooth().At(0, 0.4f, -0.65f).Scaled(1, 0.95f, 1.25f).Dome(0.92f, 12);
         pen.Paint(Plate).At(0, 1.1f, 0.5f).Box(1.1f, 0.6f, 1.5f, 0.16f);
@@ -58,15 +59,15 @@ static class Helicopter
     public static void Register() => Templates.Add("Entities/Boss/copter", root =>
     {
         var body = root.AddChild("body");
-        Debris.Show(body.AddChild("cabin"), Cabin).Object.Add(new GroundShadow(3.4f, 4.6f) { Strength = 0.9f });
-        Debris.Show(body.AddChild("tail"), Tail);
-        Debris.Show(body.AddChild("cannon", new(0, -1.15f, -1.2f), new(15, 180, 0)), Gun);
-        Debris.Show(body.AddChild("rotor", new(0, 1.8f, 0.3f)), Rotor).Object.Add(new Spinner(Vector3.Up, RotorSpin));
-        foreach (var side in new[] { -1, 1 }) Debris.Show(body.AddChild("wing"), Wing).LocalScale = new(side, 1, 1);
+        body.AddChild("cabin").ShowPart(Cabin).Object.Add(new GroundShadow(3.4f, 4.6f) { Strength = 0.9f });
+        body.AddChild("tail").ShowPart(Tail);
+        body.AddChild("cannon", new(0, -1.15f, -1.2f), new(15, 180, 0)).ShowPart(Gun);
+        body.AddChild("rotor", new(0, 1.8f, 0.3f)).ShowPart(Rotor).SpinForever(RotorTurnSeconds);
+        foreach (var side in new[] { -1, 1 }) body.AddChild("wing").ShowPart(Wing).LocalScale = new(side, 1, 1);
 
-        var tailRotor = Debris.Show(body.AddChild("tailRotor", new(0.22f, 1.2f, 4.5f), new(0, 0, -90)), Rotor);
+        var tailRotor = body.AddChild("tailRotor", new(0.22f, 1.2f, 4.5f), new(0, 0, -90)).AddChild("blades").ShowPart(Rotor);
         tailRotor.LocalScale = new(0.26f);
-        tailRotor.Object.Add(new Spinner(Vector3.Up, TailSpin));
+        tailRotor.SpinForever(RotorTurnSeconds);
         root.AddChild("attackTarget", new(0, 0, -1));
     });
 }

@@ -4,12 +4,12 @@ namespace Kickstand.Content;
 static class RocketLauncher
 {
     /// <summary>It waits larger than life, to be seen from afar.</summary>
-    const float PickUpScale = 1.5f;
+    const float PickUpScale = 1.8f;
 
     static readonly Model Tube = new(pen =>
     {
-        var tube = pen.Forwards().Glossy(0.5f).Glowing(0.2f);
-        tube.Paint(0x4FB548).Lathe(8, new(0.13f, -0.5f), new(0.13f, 0.42f));
+        var tube = pen.Forwards().Glossy(0.5f).Glowing(0.5f);
+        tube.Paint(0x6FD64F).Lathe(8, new(0.13f, -0.5f), new(0.13f, 0.42f));
         tube.Paint(Palette.Ink).Lathe(8, new(0, -0.55f), new(0.16f, -0.72f), new(0.21f, -0.72f), new(0.135f, -0.48f));
         foreach (var y in new[] { -0.38f, 0.38f }) tube.Paint(Palette.Coin).At(0, y, 0).Cylinder(0.16f, 0.1f, 8);
         pen.Paint(Palette.Ink).At(0, -0.21f, 0.2f).Turned(12, 0, 0).Box(0.07f, 0.22f, 0.1f);
@@ -18,7 +18,7 @@ static class RocketLauncher
 
     static readonly Model Warhead = new(pen =>
     {
-        var shell = pen.Forwards().Glossy().Glowing(0.3f);
+        var shell = pen.Forwards().Glossy().Glowing(0.6f);
         shell.Paint(Color.White).Lathe(8, new(0.09f, -0.3f), new(0.2f, -0.08f), new(0.22f, 0.1f));
         shell.Paint(Palette.Danger).Lathe(8, new(0.22f, 0.1f), new(0.17f, 0.28f), new(0, 0.48f));
         shell.Paint(Palette.Danger).Around(4, fin =>
@@ -37,9 +37,9 @@ static class RocketLauncher
         root.Object.Layer = GameWorldUtils.Layer_Rocket;
         root.Show(Ring).Object.Add(new SphereCollider(1.1f, Vector3.Up) { IsTrigger = true });
         root.Object.Add(new GroundShadow(1.6f, 1.6f) { Strength = 0.3f });
-        var launcher = AddTo(root, new(0, 1.1f, 0));
+        var launcher = AddTo(root, new(0, 1.2f, 0));
         (launcher.LocalEuler, launcher.LocalScale) = (new(-25, 90, 0), new(PickUpScale));
-        launcher.TweenLocalEuler(new(0, 360, 0), 2, Turn.Beyond360).Relative().Linear().Loops(Tween.Forever);
+        launcher.SpinForever(secondsPerTurn: 2);
     });
 
     public static Transform AddTo(Transform parent, Vector3 position)

@@ -26,7 +26,8 @@ static class Obstacles
             drum.Paint(0x1B5FC9).At(0, y, 0).Cylinder(radius, 0.08f);
         pen.Paint(0x63B0FF).At(0, BarrelHeight + 0.015f, 0).Spot(0.34f, 10);
         pen.Paint(Palette.Coin).At(0.16f, BarrelHeight, 0.05f).Cone(0.08f, 0.07f, 6, 0.08f);
-    }), 9, 1, () => new ConvexCollider([.. Outlines.Ring(new(BarrelRadius, 0), 8), .. Outlines.Ring(new(BarrelRadius, BarrelHeight), 8)]));
+    }), 9, 1, () =>
+        new ConvexCollider([.. Outlines.Ring(new(BarrelRadius, 0), 8), .. Outlines.Ring(new(BarrelRadius, BarrelHeight), 8)]));
 
     static readonly Piece Crate = new(new(pen =>
     {

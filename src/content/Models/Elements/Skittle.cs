@@ -1,17 +1,18 @@
 namespace Kickstand.Content;
 
-/// <summary>Leaps up and aside when a motorcycle hits it. A flat push alone would shovel it down the road.</summary>
+/// <summary>Leaps ahead, up and aside when a motorcycle hits it, and is in no rider's way from then on.</summary>
 sealed class Skittle : Component, ICollisionListener
 {
-    const float LiftPerSpeed = 0.3f, AsidePerSpeed = 0.16f, SpinPerSpeed = 0.4f;
+    const float LiftPerSpeed = 0.26f, AsidePerSpeed = 0.12f, SpinPerSpeed = 0.4f;
 
     public void OnCollisionEnter(Collision collision)
     {
         if (collision.Object.Layer != GameWorldUtils.Layer_Motor) return;
 
+        Object.Layer = GameWorldUtils.Layer_Debris;
         var (body, speed) = (Require<Body>(), collision.RelativeVelocity.Length());
         var aside = MathF.CopySign(AsidePerSpeed, Transform.Position.X - collision.Object.Transform.Position.X);
-        body.Velocity += new Vector3(aside, LiftPerSpeed, 0) * speed;
+        body.Velocity = collision.Body!.Velocity + new Vector3(aside, LiftPerSpeed, 0) * speed;
         body.AngularVelocity += Dice.Direction() * speed * SpinPerSpeed;
     }
 }

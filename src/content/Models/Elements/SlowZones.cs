@@ -55,7 +55,8 @@ static class SlowZones
     static void DrawSnow(Pen pen)
     {
         Spill(pen.Glowing(0.2f), Color.Hex(0xB5D8F7), Color.Hex(0xEDF6FF));
-        var snow = pen.Paint(Color.White).Glowing(0.2f).Shaded((point, color) => Color.Lerp(Color.Hex(0xC6E1FA), color, point.Y * 4));
+        var snow = pen.Paint(Color.White).Glowing(0.2f).Shaded((point, color) =>
+            Color.Lerp(Color.Hex(0xC6E1FA), color, point.Y * 4));
         Strew(snow, (spot, n) => spot.Scaled(1, 0.36f, 1.2f).Dome(0.55f + n % 3 * 0.14f, 9));
         var man = snow.At(1.85f, 0, -4.2f).Turned(0, 20, -8);
         man.At(0, 0.24f, 0).Ball(0.32f, 7);
@@ -91,7 +92,8 @@ static class SlowZones
             var along = -Scalar.Cos(180f * n / rows);
             var (z, reach) = (along * (Length / 2 - inset), MathF.Pow(Math.Max(0, 1 - along * along), 0.22f));
             var half = Width / 2 - inset;
-            return [new(-reach * (half + 0.2f * MathF.Sin(z * 2.1f)), 0, z), new(reach * (half + 0.2f * MathF.Cos(z * 1.7f)), 0, z)];
+            return [new(-reach * (half + 0.2f * MathF.Sin(z * 2.1f)), 0, z),
+                new(reach * (half + 0.2f * MathF.Cos(z * 1.7f)), 0, z)];
         }
 
         pen.Paint(rim).At(0, 0.03f, 0).Sheet([.. Enumerable.Range(0, rows + 1).Select(n => Row(n, 0))]);

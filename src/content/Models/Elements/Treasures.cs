@@ -24,12 +24,14 @@ static class Treasures
         Lid(wood).Paint(0xDB6A35).Extrude(1.9f, 0.05f, Outlines.Arc(Vector2.Zero, 0.62f, 0, 180, 6));
         Lid(gold).Mirror(side => side.At(0.62f, -0.01f, 0).Extrude(0.24f, 0, Outlines.Arc(Vector2.Zero, 0.68f, 0, 180, 6)));
         Lid(gold).Box(2.02f, 0.12f, 1.36f, 0.04f);
-        for (var n = 0; n < 4; n++) DrawGem(chest.At(n * 0.44f - 0.66f, 0.27f, -0.42f).Turned(-25, n * 20, n * 23 % 50 - 25), 0.27f);
+        for (var n = 0; n < 4; n++)
+            DrawGem(chest.At(n * 0.44f - 0.66f, 0.27f, -0.42f).Turned(-25, n * 20, n * 23 % 50 - 25), 0.27f);
 
         chest.Paint(Color.White).Glowing(0.45f).Mirror(side =>
         {
             for (var n = 0; n < 3; n++)
-                side.At(0.95f, -0.3f, 0).Turned(0, 0, 42 - n * 24).At(0.62f - n * 0.1f, 0, 0).Scaled(0.7f - n * 0.12f, 0.19f, 0.12f).Ball(1, 6);
+                side.At(0.95f, -0.3f, 0).Turned(0, 0, 42 - n * 24).At(0.62f - n * 0.1f, 0, 0)
+                    .Scaled(0.7f - n * 0.12f, 0.19f, 0.12f).Ball(1, 6);
         });
     });
 

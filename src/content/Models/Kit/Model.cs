@@ -22,4 +22,11 @@ public static class ModelNodes
         node.Object.Add(new MeshRenderer(model.Mesh) { Material = model.Material });
         return node;
     }
+
+    /// <summary>Shows a model that can break off in a wreck: it has a collider, which stays off until then.</summary>
+    public static Transform ShowPart(this Transform node, Model model)
+    {
+        node.Show(model).Object.Add(new BoxCollider(model.Mesh.Bounds.Size, model.Mesh.Bounds.Center) { Enabled = false });
+        return node;
+    }
 }

@@ -33,12 +33,15 @@ static class Coachwork
     }
 
     /// <summary>Windows that lean inward, between two depths, with pillars and a plump roof.</summary>
-    public static void Cabin(this Pen pen, Color paint, Color roof, float width, (float Back, float Front) span, (float Low, float High) y,
+    public static void Cabin(this Pen pen, Color paint, Color roof, float width, (float Back, float Front) span,
+        (float Low, float High) y,
         float rake)
     {
         var (x, topX, topBack, topFront) = (width / 2, width / 2 - rake * 0.35f, span.Back + rake * 0.7f, span.Front - rake);
-        Vector3[] low = [new(x, y.Low, span.Back), new(x, y.Low, span.Front), new(-x, y.Low, span.Front), new(-x, y.Low, span.Back)];
-        Vector3[] high = [new(topX, y.High, topBack), new(topX, y.High, topFront), new(-topX, y.High, topFront), new(-topX, y.High, topBack)];
+        Vector3[] low =
+            [new(x, y.Low, span.Back), new(x, y.Low, span.Front), new(-x, y.Low, span.Front), new(-x, y.Low, span.Back)];
+        Vector3[] high =
+            [new(topX, y.High, topBack), new(topX, y.High, topFront), new(-topX, y.High, topFront), new(-topX, y.High, topBack)];
         pen.Glass(y.Low, y.High).Loft(low, high);
 
         var pillars = 1 + (int)(span.Front - span.Back);
@@ -47,11 +50,13 @@ static class Coachwork
             for (var n = 0; n < pillars; n++)
             {
                 var share = n / (pillars - 1f);
-                side.Tube(0.085f, 3, Vector3.Lerp(low[0], low[1], share) - Vector3.Up * 0.06f, Vector3.Lerp(high[0], high[1], share));
+                side.Tube(0.085f, 3, Vector3.Lerp(low[0], low[1], share) - Vector3.Up * 0.06f,
+                    Vector3.Lerp(high[0], high[1], share));
             }
             side.At(low[1] + new Vector3(0.18f, 0.12f, -0.1f)).Box(0.26f, 0.17f, 0.1f);
         });
-        pen.Lacquer(roof).Smooth().At(0, y.High + 0.06f, (topBack + topFront) / 2).Box(2 * topX + 0.22f, 0.22f, topFront - topBack + 0.26f, 0.09f);
+        pen.Lacquer(roof).Smooth().At(0, y.High + 0.06f, (topBack + topFront) / 2)
+            .Box(2 * topX + 0.22f, 0.22f, topFront - topBack + 0.26f, 0.09f);
     }
 
     public static Vector2[] Rectangle(float width, float height) => Outlines.Chamfered(width, height, 0, hasEightPoints: false);

@@ -1,6 +1,8 @@
 namespace Kickstand.Content;
 
-/// <summary>The five vehicles. Riders come up from behind and above, so each is known by its tail and what is on its roof.</summary>
+/// <summary>
+/// The five vehicles. Riders come up from behind and above, so each is known by its tail and what is on its roof.
+/// </summary>
 static class Traffic
 {
     static readonly Color Cream = Color.Hex(0xFFF3D6);
@@ -52,7 +54,8 @@ static class Traffic
         {
             var sign = pen.At(0, 1.98f, -0.15f);
             sign.Paint(Cream).Glowing(0.8f).Box(1, 0.36f, 0.32f, 0.07f);
-            for (var n = 0; n < 5; n++) sign.Paint(Palette.Rubber).At(n * 0.14f - 0.28f, n % 2 * 0.11f - 0.055f, 0).Box(0.14f, 0.11f, 0.34f);
+            for (var n = 0; n < 5; n++)
+                sign.Paint(Palette.Rubber).At(n * 0.14f - 0.28f, n % 2 * 0.11f - 0.055f, 0).Box(0.14f, 0.11f, 0.34f);
         });
 
     static Vehicle Pickup(Color paint) => new(new(1.95f, 1.9f, 4), 1.25f,
@@ -78,7 +81,8 @@ static class Traffic
             glass.At(0, 1.72f, 0.72f).Box(1.89f, 0.56f, 0.62f);
             glass.At(0, 1.68f, -0.75f).Box(1.89f, 0.6f, 1.5f);
             for (var n = 0; n < 5; n++)
-                pen.Paint(n % 2 == 0 ? paint : Color.White).At(n * 0.3f - 0.6f, 2.1f, -2.02f).Turned(-28, 0, 0).Box(0.3f, 0.06f, 0.5f);
+                pen.Paint(n % 2 == 0 ? paint : Color.White).At(n * 0.3f - 0.6f, 2.1f, -2.02f).Turned(-28, 0, 0)
+                    .Box(0.3f, 0.06f, 0.5f);
         },
         pen =>
         {

@@ -20,7 +20,8 @@ sealed class Vehicle
     /// <param name="parts">What it breaks into, besides the wheels.</param>
     public Vehicle(Vector3 size, float axle, params Action<Pen>[] parts)
     {
-        Action<Pen> WheelAt(int side, float z) => pen => DrawWheel(pen.Scaled(side, 1, 1).At(size.X / 2 - 0.12f, WheelRadius, z).Sideways());
+        Action<Pen> WheelAt(int side, float z) => pen =>
+            DrawWheel(pen.Scaled(side, 1, 1).At(size.X / 2 - 0.12f, WheelRadius, z).Sideways());
 
         Action<Pen>[] all = [.. parts, WheelAt(1, axle), WheelAt(-1, axle), WheelAt(1, -axle), WheelAt(-1, -axle)];
         mSize = size;
@@ -30,8 +31,7 @@ sealed class Vehicle
 
     public void Build(Transform root, float speed)
     {
-        var shell = root.AddChild("shell").Show(mWhole).Object;
-        shell.Add(new BoxCollider { Enabled = false });
+        var shell = root.AddChild("shell").ShowPart(mWhole).Object;
         root.AddChild("hub", new(0, WheelRadius, 0)).Object.Add(new Wheel { Radius = WheelRadius });
         root.Object.Add(new BoxCollider(mSize with { Y = mSize.Y - Clearance }, new(0, (mSize.Y + Clearance) / 2, 0)));
         root.Object.Add(new Body { Mass = Mass, IsKinematic = true });
@@ -50,21 +50,13 @@ sealed class Vehicle
 
     sealed class Fracture(SceneObject shell, Model[] parts) : Component, ICollisionListener
     {
-        /// <summary>The share of the impact's speed that the parts take with them.</summary>
-        const float Carry = 0.55f;
-
         public void OnCollisionEnter(Collision collision)
         {
             if (collision.Object.Layer != GameWorldUtils.Layer_Motor || !Require<MapElement>().isRunning) return;
 
             Enabled = false;
             shell.DestroyNow();
-            foreach (var part in parts)
-            {
-                // Off the traffic's layer, or rivals would swerve round every flying hubcap.
-                var node = Debris.Show(Transform.AddChild("part"), part, collision.RelativeVelocity * Carry);
-                node.Object.Layer = Layers.Default;
-            }
+            foreach (var part in parts) Transform.AddChild("part").ShowPart(part);
         }
     }
 }

@@ -38,7 +38,8 @@ static class Walkers
         pens.Trunk.Paint(Palette.Rubber).Faceted().At(0, 0.42f, 0.4f).Box(0.3f, 0.2f, 0.12f);
         pens.Trunk.Paint(Palette.Chrome).At(0, 0.42f, 0.45f).Forwards().Cone(0.075f, 0.1f, 6, 0.075f);
         Face(pens.Head, Sunburn);
-        pens.Head.Paint(Palette.Rubber).Glossy().Faceted().Mirror(side => side.At(0.12f, 0.33f, 0.29f).Turned(0, 18, 0).Box(0.22f, 0.13f, 0.07f));
+        pens.Head.Paint(Palette.Rubber).Glossy().Faceted().Mirror(side =>
+            side.At(0.12f, 0.33f, 0.29f).Turned(0, 18, 0).Box(0.22f, 0.13f, 0.07f));
         var hat = pens.Head.At(0, 0.46f, -0.03f).Turned(-12, 0, 0).Smooth(40);
         hat.Paint(0xFFE9A8).Lathe(10, new(0.52f, -0.02f), new(0.28f, 0.06f), new(0.23f, 0.28f));
         hat.Paint(Palette.Danger).At(0, 0.1f, 0).Cylinder(0.29f, 0.09f);
@@ -62,14 +63,16 @@ static class Walkers
         head.Paint(feathers).Limb(new(0, -0.15f, 0), new(0, 0.36f, 0.04f), 0.24f, 0.27f, 8);
         head.Paint(Palette.Video).At(0, 0.32f, 0.24f).Forwards().Cone(0.13f, 0.3f, 4);
         head.Paint(red).At(0, 0.13f, 0.28f).Scaled(0.7f, 1.3f, 0.8f).Ball(0.1f, 5);
-        for (var n = -1; n <= 1; n++) head.Paint(red).At(0, 0.7f - n * n * 0.05f, n * 0.15f + 0.03f).Scaled(0.7f, 1.4f, 1).Ball(0.115f, 5);
+        for (var n = -1; n <= 1; n++)
+            head.Paint(red).At(0, 0.7f - n * n * 0.05f, n * 0.15f + 0.03f).Scaled(0.7f, 1.4f, 1).Ball(0.115f, 5);
         head.Paint(Palette.Rubber).Mirror(side => side.At(0.17f, 0.43f, 0.17f).Ball(0.06f, 5));
 
         pens.Arms(wing => wing.Paint(0xF2DDB8).At(0.1f, -0.2f, -0.1f).Turned(-25, 0, 0).Scaled(0.3f, 0.75f, 1).Ball(0.36f, 6));
         pens.Legs(leg =>
         {
             leg.Paint(Palette.Video).Tube(0.05f, 5, default, new(0, -0.58f, 0));
-            for (var n = -1; n <= 1; n++) leg.Paint(Palette.Video).At(0, -0.57f, -0.04f).Turned(90, n * 35, 0).Cone(0.065f, 0.32f, 4);
+            for (var n = -1; n <= 1; n++)
+                leg.Paint(Palette.Video).At(0, -0.57f, -0.04f).Turned(90, n * 35, 0).Cone(0.065f, 0.32f, 4);
         });
     }
 

@@ -22,7 +22,9 @@ public sealed partial class Body
         return 1 / (1 / Mass + Vector3.Dot(leverage, SpinFrom(leverage)));
     }
 
-    /// <summary>Where a node below stands, measured like <see cref="MassCenter"/>. Local values stay exact far from the origin.</summary>
+    /// <summary>
+    /// Where a node below stands, measured like <see cref="MassCenter"/>. Local values stay exact far from the origin.
+    /// </summary>
     internal (Vector3 Offset, Quaternion Turn) PlaceOf(Transform node)
     {
         var (offset, turn) = (Vector3.Zero, Quaternion.Identity);

@@ -9,7 +9,9 @@ public sealed partial class Body
     Vector3 mPosition, mLastPosition, mShownPosition;
     Quaternion mRotation, mLastRotation, mShownRotation;
 
-    /// <summary>Accepts what the game wrote to the transform since <see cref="Show"/>. An axis left alone keeps its blend.</summary>
+    /// <summary>
+    /// Accepts what the game wrote to the transform since <see cref="Show"/>. An axis left alone keeps its blend.
+    /// </summary>
     internal void AdoptTransform()
     {
         if (Solid == null) return;

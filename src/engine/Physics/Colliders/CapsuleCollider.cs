@@ -6,5 +6,6 @@ public sealed class CapsuleCollider(Vector3 from, Vector3 to, float radius) : Co
     internal override Vector3 Middle => (from + to) / 2 * Scale;
 
     internal override Vector3 Furthest(Vector3 direction) =>
-        (Vector3.Dot((to - from) * Scale, direction) > 0 ? to : from) * Scale + Convex.Unit(direction) * radius * Convex.Largest(Scale);
+        (Vector3.Dot((to - from) * Scale, direction) > 0 ? to : from) * Scale
+            + Convex.Unit(direction) * radius * Convex.Largest(Scale);
 }

@@ -77,7 +77,8 @@ public abstract class Collider : Component
         var bounds = Bounds.Empty;
         Matrix4x4.Invert(Transform.Matrix, out var toLocal);
         foreach (var renderer in GetAllInChildren<MeshRenderer>())
-            if (renderer.Enabled) bounds = bounds.Including(renderer.Mesh.Bounds.Transformed(renderer.Transform.Matrix * toLocal));
+            if (renderer.Enabled)
+                bounds = bounds.Including(renderer.Mesh.Bounds.Transformed(renderer.Transform.Matrix * toLocal));
         return bounds.IsEmpty ? new(new(-0.5f), new(0.5f)) : bounds;
     }
 }

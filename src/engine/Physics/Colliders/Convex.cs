@@ -10,7 +10,8 @@ readonly struct Convex(Collider collider) : ISupportMappable
 
     public void GetCenter(out JVector point) => point = collider.Middle;
 
-    public static float Largest(Vector3 vector) => Math.Max(MathF.Abs(vector.X), Math.Max(MathF.Abs(vector.Y), MathF.Abs(vector.Z)));
+    public static float Largest(Vector3 vector) =>
+        Math.Max(MathF.Abs(vector.X), Math.Max(MathF.Abs(vector.Y), MathF.Abs(vector.Z)));
 
     /// <summary>Searches ask in ever shorter directions, so only true zero may count as none.</summary>
     public static Vector3 Unit(Vector3 direction) => direction.Length() is > 0 and var length ? direction / length : Vector3.Up;
@@ -22,6 +23,8 @@ readonly struct Convex(Collider collider) : ISupportMappable
         return isHit && distance > 0;
     }
 
-    public static bool Overlaps<T>(Collider collider, in T shape, Vector3 position, Quaternion rotation) where T : ISupportMappable =>
-        NarrowPhase.Overlap(new Convex(collider), shape, collider.Transform.Rotation, rotation, collider.Transform.Position, position);
+    public static bool Overlaps<T>(Collider collider, in T shape, Vector3 position, Quaternion rotation)
+        where T : ISupportMappable =>
+        NarrowPhase.Overlap(new Convex(collider), shape, collider.Transform.Rotation, rotation, collider.Transform.Position,
+            position);
 }

@@ -18,7 +18,9 @@ public interface ICollisionListener
     void OnCollisionEnter(Collision collision);
 }
 
-/// <summary>For a component beside a trigger, or beside the moving body that enters one. It is called after the fixed step.</summary>
+/// <summary>
+/// For a component beside a trigger, or beside the moving body that enters one. It is called after the fixed step.
+/// </summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other);

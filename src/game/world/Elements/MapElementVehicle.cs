@@ -6,6 +6,9 @@ public sealed class MapElementVehicle : MapElement, ICollisionListener
     const float cBoxCastDistance = 10;
     const float BrakeRate = 2, FireballSeconds = 3;
 
+    /// <summary>The share of the impact's speed that the wreck takes with it.</summary>
+    const float WreckCarry = 0.6f;
+
     /// <summary>The look-ahead box is a little wider and taller than the vehicle, and a little shorter.</summary>
     static readonly Vector3 BoxCastMargin = new(0.05f, 0.05f, -0.05f);
 
@@ -39,7 +42,7 @@ public sealed class MapElementVehicle : MapElement, ICollisionListener
         if (!isRunning || collision.Collider.Object.Layer != GameWorldUtils.Layer_Motor) return;
 
         isRunning = false;
-        Wreck.Burst(Transform, Transform.Parent, Body.Velocity);
+        Wreck.Burst(Transform, Transform.Parent, collision.RelativeVelocity * WreckCarry);
         GameManager.PlayITOEffect("baozha", Transform, FireballSeconds)?.SetParent(Transform.Parent);
         Require<Collider>().Enabled = false;
         Object.Destroy();
