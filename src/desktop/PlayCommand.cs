@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Kickstand.Content;
+using Kickstand.LocalSdk;
 
 namespace Kickstand.Desktop;
 
@@ -83,6 +84,7 @@ sealed class PlayCommand : RootCommand
     {
         try
         {
+            using var sdk = DesktopSdk.Plug();
             Catalogue.Register();
             if (!Scenes.Names.Contains(scene)) return Fail($"There is no scene \"{scene}\". There are: {string.Join(", ", Scenes.Names.Order())}.");
 

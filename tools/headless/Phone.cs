@@ -1,4 +1,5 @@
 using Kickstand.Content;
+using Kickstand.LocalSdk;
 
 namespace Kickstand.Headless;
 
@@ -39,6 +40,7 @@ public sealed class Phone : IDisposable
             Device = Device,
             IsEditor = IsEditor,
         });
+        using var sdk = DesktopSdk.Plug();
         var session = new Session(time, 1f / FrameRate);
         try
         {

@@ -5,8 +5,7 @@ public sealed class SDKLinkUI : PersistentReceiver
 {
     public Action<string>? uploadRankCB, getRanksDataCB;
 
-    public static SDKLinkUI? Instance =>
-        field.IsAlive() ? field : field = Scenes.Objects.Select(node => node.Get<SDKLinkUI>()).FirstOrDefault(link => link != null);
+    public static SDKLinkUI? Instance => field.IsAlive() ? field : field = Scenes.Find<SDKLinkUI>();
 
     SDKCallbackInf? inf => field ??= DvxSDK.user.getInf();
 

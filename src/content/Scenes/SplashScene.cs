@@ -1,3 +1,5 @@
+using Kickstand.ServerLib;
+
 namespace Kickstand.Content;
 
 /// <summary>The first scene: the objects that live as long as the process, and the logo that shows while they start.</summary>
@@ -11,8 +13,18 @@ public static class SplashScene
 
     public static void AddServices(GameApplication application)
     {
+        AddServerLibrary();
         new SceneObject("QualityManager").Add<QualityManager>();
         new SceneObject("GameApplication").Add(application);
+    }
+
+    /// <summary>The manager comes last, because it starts the library, and the platform's SDK, as soon as it is added.</summary>
+    public static void AddServerLibrary()
+    {
+        new SceneObject("SDKManager").Add<SDKManager>();
+        var library = new SceneObject("KorvaneManager");
+        library.Add<KorvaneSDK>();
+        library.Add<KorvaneManager>();
     }
 
     static void BuildSplash(SceneObject splash)

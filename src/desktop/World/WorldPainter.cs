@@ -5,7 +5,9 @@ sealed class WorldPainter
 {
     readonly record struct Item(Renderer Renderer, float Rank, int Arrival) : IComparable<Item>
     {
-        public int CompareTo(Item other) => Rank != other.Rank ? Rank.CompareTo(other.Rank) : Arrival - other.Arrival;
+        public int CompareTo(Item other) => Order.CompareTo(other.Order);
+
+        (int, float, int) Order => (Renderer.Material.Queue, Rank, Arrival);
     }
 
     readonly Gpu mGpu;

@@ -32,6 +32,10 @@ public static class Scenes
         else Resources.ReportMissing($"scene {name}");
     }
 
+    /// <summary>The first component of a kind on an active object.</summary>
+    public static T? Find<T>() where T : class =>
+        Objects.Where(node => node.IsActive).SelectMany(node => node.Components.OfType<T>()).FirstOrDefault();
+
     internal static void LoadRequested()
     {
         for (var count = sRequests.Count; count > 0; count--)

@@ -28,8 +28,10 @@ public sealed class Canvas : Component
 
     /// <summary>Screen pixels to a canvas unit.</summary>
     public float Scale => IsRoot
-        ? Math.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y)
+        ? Math.Min(Room.Size.X / ReferenceSize.X, Room.Size.Y / ReferenceSize.Y)
         : Transform.Parent!.GetInParents<Canvas>()!.Scale;
+
+    Area Room => Object.IsOverlay ? new(Vector2.Zero, Screen.Size) : Screen.Unreserved;
 
     /// <summary>Makes a screen-filling canvas at the scene's root.</summary>
     public static Rect Create(string name, int sortOrder = 0) => Rect.Create(name).WithCanvas(sortOrder);
@@ -50,9 +52,9 @@ public sealed class Canvas : Component
         if (!IsRoot) return;
 
         Rect.Pivot = new(0.5f);
-        Rect.Size = Screen.Size / Scale;
+        Rect.Size = Room.Size / Scale;
         Rect.LocalScale = new(Scale);
-        Rect.Position = new(Screen.Size / 2, 0);
+        Rect.Position = new(Room.Center, 0);
     }
 
     protected override void OnEnable()

@@ -1,3 +1,6 @@
+using Kickstand.Dvx;
+using Kickstand.ServerLib;
+
 namespace Kickstand.Framework;
 
 /// <summary>The phone's services. Its ads and analytics go through the platform SDK instead, so most of these do nothing.</summary>
@@ -7,14 +10,14 @@ public partial class QzApplicationAndroidImp : QzApplication
     Action<RealNameVerifiedModel>? _lastRealNameVerifiedInfoGettedCallback;
 
     public override Channel channel => Channel.android_googleplay;
-    public override string udid => Host.Current.Device.UniqueId;
+    public override string udid => KorvaneManager.Instance?.korvaneSDK.getUid() ?? "";
     public override bool FacebookHasAuthorized => throw new NotImplementedException();
     public override string FacebookUserId => throw new NotImplementedException();
 
     public override void FacebookLogin(Action<bool, string> callback) => throw new NotImplementedException();
     public override void FacebookLogout() => throw new NotImplementedException();
 
-    public override void QuitApp() => GameLoop.Quit();
+    public override void QuitApp() => DvxSDK.ExitGame();
     public override void RateInGame() => EngineLog.Info("未提供内评价");
     public override bool CanRateInGame() => false;
     public override bool ShowLeaderboard() => false;

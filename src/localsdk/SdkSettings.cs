@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Kickstand.LocalSdk;
+
+/// <summary>What a server would say, read from the packaged file or from one of the same name in the data folder.</summary>
+public sealed record SdkSettings
+{
+    public const string FileName = "sdk.json";
+
+    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+    };
+
+    public static SdkSettings Current => field ??= Read(Host.Current.DataFolder) ?? Packaged;
+
+    public static SdkSettings Packaged => field ??= Read(Host.Current.AssetFolder) ?? new();
+
+    /// <summary>When absent, one is derived from the device.</summary>
+    public string? Uid { get; init; }
+
+    public string Nickname { get; init; } = "";
+    public string ChannelId { get; init; } = "9999999";
+    public int UnreadMail { get; init; }
+    public Dictionary<string, JsonElement> Remote { get; init; } = [];
+
+    /// <summary>Each code's rewards, written typeId_itemId_count.</summary>
+    public Dictionary<string, string[]> GiftCodes { get; init; } = [];
+
+    public JsonElement? Package { get; init; }
+    public JsonElement? Ads { get; init; }
+
+    static SdkSettings? Read(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<SdkSettings>(File.ReadAllText(path), Format) : null;
+        }
+        catch (Exception failure) when (failure is JsonException || Disk.IsFailure(failure))
+        {
+            // Not the parser's own message, which may quote a gift code.
+            var why = failure is JsonException syntax ? $"line {syntax.LineNumber + 1} is malformed" : failure.Message;
+            EngineLog.Error($"Ignoring {path}: {why}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kickstand.LocalSdk;
+
+/// <summary>Serves riding tips where a phone would serve ads. Every unit loads by the next frame.</summary>
+sealed class AdNetwork(Journal journal) : BridgeObject
+{
+    const string Platform = "local";
+    const int Interstitial = 0, Video = 1, Banner = 2;
+    const int SkippedCode = 1, BusyCode = 2;
+
+    string mReceiver = "";
+    BannerStrip? mBanner;
+
+    [Receiver] void SetEventObjName(string name) => mReceiver = name;
+
+    [Receiver] void GetAdConfig(string receiver, string method) => Bridge.Post(receiver, method, TextOf(SdkSettings.Current.Ads));
+
+    [Receiver] string GetDefaultAdConfig() => TextOf(SdkSettings.Packaged.Ads);
+
+    [Receiver] bool HasAdType(string platform, int type) => platform == Platform && type is Interstitial or Video or Banner;
+
+    [Receiver] bool CheckIsVIP() => false;
+
+    [Receiver]
+    void LoadAd(int pool, string units)
+    {
+        foreach (var unit in JsonNode.Parse(units)!.AsArray()) Post("onLoadSuccess", unit!);
+    }
+
+    [Receiver]
+    void ShowAd(int position, string description)
+    {
+        var unit = JsonNode.Parse(description)!;
+        var type = (int)unit["type"]!;
+        if (type == Banner) ShowBanner(unit);
+        else if (Card.IsAnyUp) Finish(unit, BusyCode, "busy");
+        else
+        {
+            Post("onStartShow", unit);
+            TipCard.Open(isRewarded: type == Video, wasPlayed => Finish(unit, wasPlayed ? 0 : SkippedCode, wasPlayed ? "" : "skipped"));
+        }
+    }
+
+    [Receiver] bool IsBannerShown() => mBanner.IsAlive();
+
+    [Receiver] int GetBannerHeight() => IsBannerShown() ? (int)MathF.Round(Screen.Height * BannerStrip.ShareOfScreen) : 0;
+
+    [Receiver] void HideBanner() => mBanner?.Object.DestroyNow();
+
+    [Receiver]
+    void SendWnLog(string platform, int type, int position, string message, string unit) =>
+        journal.Write("ad", new { platform, type, position, message, unit });
+
+    [Receiver] void SendFirebaseLog(string category, string action) => journal.Write("analytics", new { category, action });
+
+    [Receiver] void SendFacebookLog(string name, string data) => journal.Write("social", new { name, data });
+
+    [Receiver] void Log(string text) => journal.Write("log", new { text });
+
+    // Written out afresh, without the comments and trailing commas that the file may have.
+    static string TextOf(JsonElement? config) => config == null ? "" : JsonSerializer.Serialize(config);
+
+    void ShowBanner(JsonNode unit)
+    {
+        HideBanner();
+        mBanner = BannerStrip.Open(isAtBottom: (bool)unit["bottom"]!);
+        Post("onStartShow", unit);
+        Post("onPlaySuccess", unit);
+    }
+
+    void Finish(JsonNode unit, int code, string message)
+    {
+        Post(code == 0 ? "onPlaySuccess" : "onPlayFail", unit, code, message);
+        Post("onClose", unit);
+    }
+
+    void Post(string method, JsonNode unit, int code = 0, string msg = "") =>
+        Bridge.Post(mReceiver, method, JsonSerializer.Serialize(new { revert = unit["revert"], code, msg }));
+}
