@@ -86,7 +86,8 @@ public sealed partial class Session
 
     internal void End() => Ended?.Invoke();
 
-    string Faults => string.Concat(
+    /// <summary>The first few exceptions and all that was missing, a line each; empty when all is well.</summary>
+    public string Faults => string.Concat(
         mLog.Where(entry => entry.Level == LogLevel.Exception).Select(entry => entry.Stack).Distinct().Take(3)
-            .Concat(Resources.Missing.Where(path => !path.StartsWith("Effect/")).Select(path => $"missing: {path}")).Select(fault => "\n" + fault));
+            .Concat(Resources.Missing.Select(path => $"missing: {path}")).Select(fault => "\n" + fault));
 }
