@@ -1,6 +1,8 @@
 namespace Kickstand.Config;
 
-/// <summary>Puts the installation into a test group, drawn once and then kept. The default test is new with each version.</summary>
+/// <summary>
+/// Puts the installation into a test group, drawn once and then kept. The default test is new with each version.
+/// </summary>
 public static class ABTestManager
 {
     static readonly OrderedDictionary<string, int> functions = [];

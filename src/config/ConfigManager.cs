@@ -47,7 +47,8 @@ public static class ConfigManager
         Initialize();
     }
 
-    static void Load<T>(string variant = "") where T : Table<T> => Table<T>.SetSerializeCsv(GetConfigText(typeof(T).Name + variant));
+    static void Load<T>(string variant = "") where T : Table<T> =>
+        Table<T>.SetSerializeCsv(GetConfigText(typeof(T).Name + variant));
 
     static string LanguageKey()
     {

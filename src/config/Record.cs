@@ -22,7 +22,9 @@ public sealed class Record(string[] fields)
     public T Member<T>(int column) where T : struct, Enum =>
         !Text(column).Contains(',') && Enum.TryParse(Text(column), out T member) ? member : (T)Enum.ToObject(typeof(T), NoMember);
 
-    /// <summary>The rows named by a list of keys. An unknown key leaves a null, which a test keeps out of the shipped tables.</summary>
+    /// <summary>
+    /// The rows named by a list of keys. An unknown key leaves a null, which a test keeps out of the shipped tables.
+    /// </summary>
     public IReadOnlyList<T> Rows<T>(int column) where T : Table<T> =>
         Text(column).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(key => Table<T>.Tem(key)!).ToArray();
 }

@@ -6,7 +6,8 @@ namespace Kickstand.Headless;
 /// <summary>Progress to start from, as if an earlier launch had saved it.</summary>
 public sealed record SavedGame
 {
-    static readonly string[] Guides = ["guideFirstUpgrade", "guideFirstTrial", "guideFirstTrialGet", "guideFirstBuy", "guideFirstUse"];
+    static readonly string[] Guides =
+        ["guideFirstUpgrade", "guideFirstTrial", "guideFirstTrialGet", "guideFirstBuy", "guideFirstUse"];
 
     public int PlayCount { get; init; }
     public int Coins { get; init; }
@@ -29,7 +30,8 @@ public sealed record SavedGame
         foreach (var guide in Guides) Preferences.SetInt(guide, AreGuidesDone ? 1 : 0);
     }
 
-    static void Own(int[] positions, string kind, string selectionKey, Func<CommonConfigTemplate, IReadOnlyList<IItemTemplate>> shop)
+    static void Own(
+        int[] positions, string kind, string selectionKey, Func<CommonConfigTemplate, IReadOnlyList<IItemTemplate>> shop)
     {
         foreach (var position in positions)
         {

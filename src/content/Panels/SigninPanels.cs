@@ -16,22 +16,24 @@ static class SigninPanels
 
     static void Build(Rect root)
     {
-        var frame = root.Popup("@5001", 696, width: Width + 64);
+        var frame = root.Popup("@5001", 720, width: Width + 64);
         for (var cell = 0; cell < SigninPanel.DaysPerPage; cell++) BuildCell(frame, cell);
 
-        frame.Button("get", ButtonStyle.Go, "@5003", null, 200, FooterHeight).Bottom(FooterBottom);
-        BuildVideoButton(frame);
+        var footer = frame.Add("footer").Bottom(16);
+        footer.Button("get", ButtonStyle.Go, "@5003", null, 200, FooterHeight).Bottom(FooterBottom);
+        BuildVideoButton(footer);
 
-        var wait = frame.Plate("remainingTime", Width, FooterHeight - 8).Bottom(FooterBottom + 8);
+        var wait = footer.Plate("remainingTime", Width, FooterHeight - 8).Bottom(FooterBottom + 8);
         wait.Body("@5004", 24, Width).Top(10).Tinted(Palette.Muted);
         wait.Icon("clock", "clock", 52).At(-112, -16);
         wait.Heading("remainingTimeCount", 44, 220).At(36, -16).Aligned(Align.Start);
-        frame.Body("completed", 30, Width - 96, FooterHeight).Bottom(FooterBottom + 8);
+        footer.Body("completed", 30, Width - 96, FooterHeight).Bottom(FooterBottom + 8);
     }
 
     static void BuildCell(Rect frame, int index)
     {
-        var (row, column, columns) = index < UpperCells ? (0, index, UpperCells) : (1, index - UpperCells, SigninPanel.DaysPerPage - UpperCells);
+        var (row, column) = Math.DivRem(index, UpperCells);
+        var columns = row == 0 ? UpperCells : SigninPanel.DaysPerPage - UpperCells;
         var pitch = (Width + Gap) / columns;
         var cell = frame.Add($"item{index + 1:00}", pitch - Gap, CellHeight)
             .Top(CellsTop + row * (CellHeight + Gap)).Shifted((column - (columns - 1) / 2f) * pitch, 0);
@@ -46,9 +48,9 @@ static class SigninPanels
         cell.With(new SigninDay());
     }
 
-    static void BuildVideoButton(Rect frame)
+    static void BuildVideoButton(Rect footer)
     {
-        var button = frame.BlankButton("getfree", ButtonStyle.Video, 316, FooterHeight).Bottom(FooterBottom).Shifted(108, 0);
+        var button = footer.BlankButton("getfree", ButtonStyle.Video, 316, FooterHeight).Bottom(FooterBottom).Shifted(108, 0);
         var face = button.Row("face").StretchX(24, 24).Shifted(0, Buttons.FaceLift);
         face.Icon("faceIcon", "video", 68);
         face.Icon("getfreeCoin", "coin", 52);

@@ -14,12 +14,12 @@ static class TaskPanels
         var grid = frame.Grid("grid", 1, RowWidth, RowHeight, RowSpacing).At(0, -42);
         for (var row = 1; row <= TaskManager.TaskCount; row++) BuildRow(grid.Add($"task{row}", RowWidth, RowHeight));
 
-        // What follows the last reward hangs under the frame, so that the frame is full with or without it.
-        var countdown = frame.Add("countdownNode", RowWidth, 48).Bottom(-68);
-        countdown.Icon("countdownIcon", "clock", 48);
-        countdown.Outlined("countdown", 30);
-        frame.Button("refresh", ButtonStyle.Video, "@6004", "video", 440).Bottom(-184);
-        frame.Body("nothanks", 30).Sized(320, 88).Bottom(-272).Tinted(Color.White).Tappable();
+        // After the last reward the countdown covers the subtitle and two buttons hang under the frame, which is full either way.
+        var countdown = frame.Plate("countdownNode", RowWidth, 56, Color.White).Top(68).Add("line").At(24, 0);
+        countdown.Icon("countdownIcon", "clock", 44);
+        countdown.Heading("countdown", 30);
+        frame.Button("refresh", ButtonStyle.Video, "@6004", "video", 440).Bottom(-128);
+        frame.Outlined("nothanks", 30).Sized(320, 88).Bottom(-256).Tappable();
     }
 
     static void BuildRow(Rect row)

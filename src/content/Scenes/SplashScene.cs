@@ -7,8 +7,8 @@ public static class SplashScene
 {
     public static void Register() => Scenes.Add(Catalogue.FirstScene, () =>
     {
+        BuildSplash();
         AddServices(new GameApplication());
-        BuildSplash(new SceneObject(nameof(SplashNode)));
     });
 
     public static void AddServices(GameApplication application)
@@ -27,8 +27,9 @@ public static class SplashScene
         library.Add<KorvaneManager>();
     }
 
-    static void BuildSplash(SceneObject splash)
+    public static SplashNode BuildSplash()
     {
+        var splash = new SceneObject(nameof(SplashNode));
         splash.Transform.AddChild("Camera").Object.Add(new Camera { Background = Color.White, CullingMask = 0 });
         var canvas = Rect.Create("Canvas", splash.Transform).WithCanvas(0);
         canvas.Layer("sky").WithPicture("splash_sky").Change<Picture>(sky => sky.PreservesAspect = false);
@@ -41,6 +42,6 @@ public static class SplashScene
         logos.Icon("varokeLogo", "splash_publisher", 112).At(0, -290);
 
         canvas.Body("healthTips", 28, 660, 320).At(0, 40).Tinted(Texts.Contour with { A = 0 });
-        splash.Add<SplashNode>();
+        return splash.Add<SplashNode>();
     }
 }

@@ -15,6 +15,9 @@ public sealed class ParticleSystemTarget : Component
 
         var goal = Vector3.Transform(Target.Position, worldToSpace);
         foreach (ref var particle in currentParticleSystem.Particles)
-            particle.Position = Vector3.Lerp(particle.Position, goal, Scalar.Clamp01(MathF.Pow(particle.Age, SpeedSmoothness) * Speed));
+        {
+            var pull = Scalar.Clamp01(MathF.Pow(particle.Age, SpeedSmoothness) * Speed);
+            particle.Position = Vector3.Lerp(particle.Position, goal, pull);
+        }
     }
 }

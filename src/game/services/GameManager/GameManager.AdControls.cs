@@ -40,12 +40,13 @@ public static partial class GameManager
             eTrack_ad_position_type.multipleRewards,
         eAdsTag.reward_complete_task or eAdsTag.reward_refresh_task => eTrack_ad_position_type.skip,
         >= eAdsTag.reward_shop_weapon_upgrade and <= eAdsTag.reward_home_motor_upgrade => eTrack_ad_position_type.upgrade,
-        >= eAdsTag.reward_shop_motor and <= eAdsTag.reward_trial_weapon or >= eAdsTag.reward_change_motor and <= eAdsTag.reward_shield =>
-            eTrack_ad_position_type.unlockItem,
+        >= eAdsTag.reward_shop_motor and <= eAdsTag.reward_trial_weapon => eTrack_ad_position_type.unlockItem,
+        >= eAdsTag.reward_change_motor and <= eAdsTag.reward_shield => eTrack_ad_position_type.unlockItem,
         _ => eTrack_ad_position_type.lottery,
     };
 
-    public static string AdType2Description(eTrack_ad_position_type type) => AdTypeDescriptions[type - eTrack_ad_position_type.lottery];
+    public static string AdType2Description(eTrack_ad_position_type type) =>
+        AdTypeDescriptions[type - eTrack_ad_position_type.lottery];
 
     public static void TrackAd(eTrackAdBehavior behavior, eAdsTag adsTag, string result = "")
     {

@@ -50,7 +50,9 @@ public static partial class GameManager
         });
     }
 
-    /// <summary>Shows an interstitial if the gates allow it. The answer is always true, and the item arguments are not used.</summary>
+    /// <summary>
+    /// Shows an interstitial if the gates allow it. The answer is always true, and the item arguments are not used.
+    /// </summary>
     public static void MyPlayInterstitialAd(UniVideoPos pos, int itemId, int itemCount, Action<bool> callback)
     {
         if (!TakeInterstitial(InterstitialCoolDown))
@@ -119,7 +121,8 @@ public static partial class GameManager
         callback(answer);
     }
 
-    static void RestartMusic(UniVideoPos pos) => SampleSound2D.PlayBackground(pos == UniVideoPos.ContinueGame ? RunMusic : HomeMusic, 1, 1);
+    static void RestartMusic(UniVideoPos pos) =>
+        SampleSound2D.PlayBackground(pos == UniVideoPos.ContinueGame ? RunMusic : HomeMusic, 1, 1);
 
     static string RefusalText(AdPlayResultCode code) => code switch
     {

@@ -27,7 +27,12 @@ public static partial class GameManager
     public static void TrackClickButton(eTrackClickButtonType type) => Track("vq_all_button_click", Named("button", type));
 
     public static void TrackActivity(eTrackActivityType type, string reward_name, int reward_num, object ext) =>
-        Track("vq_activity", new(Named("activity", type)) { ["reward_name"] = reward_name, ["reward_num"] = reward_num, ["ext"] = ext });
+        Track("vq_activity", new(Named("activity", type))
+        {
+            ["reward_name"] = reward_name,
+            ["reward_num"] = reward_num,
+            ["ext"] = ext,
+        });
 
     public static void TrackGetCoins(string coin_type, string method, int coin_num, int coin_left) =>
         TrackCoins("vq_get_coins", coin_type, method, coin_num, coin_left);

@@ -13,7 +13,9 @@ public static partial class GameManager
 
     public static void SetMotorDura(float delta) => ShopManager.Instance.selectedMotorcycle.durability += delta;
 
-    /// <summary>Wears the weapon of a run. One that is worn out is dropped for the first weapon of the shop, which never wears.</summary>
+    /// <summary>
+    /// Wears the weapon of a run. One that is worn out is dropped for the first weapon of the shop, which never wears.
+    /// </summary>
     public static void ChangeWeaponDura(MotorcycleHost host, int num)
     {
         var (rider, fallback) = (host.player, ShopManager.Instance.weapons[0]);

@@ -6,7 +6,8 @@ public static partial class GameManager
     const string FlySound = "1010";
     const float FlySeconds = 2;
 
-    public static Transform? PlayEffect(string name, Transform? parent) => QzUtils.Instantiate($"Effect/{name}/{name}", parent)?.Transform;
+    public static Transform? PlayEffect(string name, Transform? parent) =>
+        QzUtils.Instantiate($"Effect/{name}/{name}", parent)?.Transform;
 
     /// <summary>Without a delay, the effect stays until it or its parent is destroyed.</summary>
     public static Transform? PlayITOEffect(string name, Transform? parent, float delayDestroy = 0)
@@ -38,13 +39,15 @@ public static partial class GameManager
     }
 
     /// <summary>Makes the parent's mesh sparkle.</summary>
-    public static void PlayFlash(Transform parent) => PlayEffect("flash", parent)?.Require<Emitter>().Surface = parent.Get<MeshRenderer>();
+    public static void PlayFlash(Transform parent) =>
+        PlayEffect("flash", parent)?.Require<Emitter>().Surface = parent.Get<MeshRenderer>();
 
     /// <summary>Makes the particles that would be left behind in the world travel with another object instead.</summary>
     public static void TranslateEffectSimulationWorldToCustom(Transform? node, Transform customSimulationSpace)
     {
         foreach (var emitter in node?.GetAllInChildren<Emitter>() ?? [])
-            if (emitter.Space == ParticleSpace.World) (emitter.Space, emitter.CustomSpace) = (ParticleSpace.Custom, customSimulationSpace);
+            if (emitter.Space == ParticleSpace.World)
+                (emitter.Space, emitter.CustomSpace) = (ParticleSpace.Custom, customSimulationSpace);
     }
 
     /// <summary>Eases the time scale to a value, in real time, in place of any such change still under way.</summary>

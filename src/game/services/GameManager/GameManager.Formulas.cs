@@ -9,7 +9,8 @@ public static partial class GameManager
 
     public static int GetRankRewards(int rank) => Math.Max(0, FirstPlaceCoins - CoinsLostPerPlace * rank);
 
-    public static int GetRewards(int defeatPlayerCount, int rank) => GetDefeatPlayerRewards(defeatPlayerCount) + GetRankRewards(rank);
+    public static int GetRewards(int defeatPlayerCount, int rank) =>
+        GetDefeatPlayerRewards(defeatPlayerCount) + GetRankRewards(rank);
 
     public static int GetAttributeIndex(WeaponTemplate target, WeaponAttributeTemplate attribute) =>
         PositionOrFirst(target.attributeList, attribute);
@@ -17,5 +18,6 @@ public static partial class GameManager
     public static int GetAttributeIndex(MotorcycleTemplate target, MotorcycleAttributeTemplate attribute) =>
         PositionOrFirst(target.attributeList, attribute);
 
-    static int PositionOrFirst(IEnumerable<object> rows, object row) => rows.Index().FirstOrDefault(entry => entry.Item == row).Index;
+    static int PositionOrFirst(IEnumerable<object> rows, object row) =>
+        rows.Index().FirstOrDefault(entry => entry.Item == row).Index;
 }

@@ -37,7 +37,9 @@ public static partial class GameManager
         set => SetPending("guideFirstUse", value, eTrackGuideType.usestick);
     }
 
-    /// <summary>Lifts a control above the rest of the screen and points a finger at it, until <see cref="HideFingerHint"/>.</summary>
+    /// <summary>
+    /// Lifts a control above the rest of the screen and points a finger at it, until <see cref="HideFingerHint"/>.
+    /// </summary>
     public static SceneObject? ShowFingerHint(Transform parent)
     {
         parent.Object.GetOrAdd<Canvas>().SortOrder = FingerSortOrder;

@@ -9,7 +9,11 @@ public static partial class GameManager
     /// <summary>Prompts shown plus answers of "like", so that one such answer ends the prompts.</summary>
     public static int RateInGameTimes { get => Store.GetCount("RateInGameTimes"); set => Store.Put("RateInGameTimes", value); }
 
-    public static int LastRateInGameDay { get => Store.GetCount("LastRateInGameDay"); set => Store.Put("LastRateInGameDay", value); }
+    public static int LastRateInGameDay
+    {
+        get => Store.GetCount("LastRateInGameDay");
+        set => Store.Put("LastRateInGameDay", value);
+    }
 
     static bool IsRatePromptDue =>
         (App.channel == Channel.android_googleplay || App.CanRateInGame())

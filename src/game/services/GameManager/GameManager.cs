@@ -70,7 +70,8 @@ public static partial class GameManager
     public static void Init()
     {
         ABTestManager.SetWithWeights(6, 1, 1, 1, 1, 1, 1);
-        config = CommonConfigTemplate.Tem(SettingsRow) ?? throw new InvalidDataException($"The settings row {SettingsRow} is missing.");
+        config = CommonConfigTemplate.Tem(SettingsRow)
+            ?? throw new InvalidDataException($"The settings row {SettingsRow} is missing.");
         LoadSignin();
         InitAdsControlInformation();
         App.onGetRemoteParamsCompleted += InitAdsControlInformation;
@@ -83,7 +84,8 @@ public static partial class GameManager
     public static void AddGem(int count, string type) => TrackGetCoins(GemName, type, count, gem = Capped((long)gem + count));
 
     /// <summary>Spends without looking: it is for the caller to check the balance.</summary>
-    public static void ReduceCoin(int count, string type) => TrackCostCoins(CoinName, type, count, coin = Capped((long)coin - count));
+    public static void ReduceCoin(int count, string type) =>
+        TrackCostCoins(CoinName, type, count, coin = Capped((long)coin - count));
 
     /// <inheritdoc cref="ReduceCoin"/>
     public static void ReduceGem(int count, string type) => TrackCostCoins(GemName, type, count, gem = Capped((long)gem - count));

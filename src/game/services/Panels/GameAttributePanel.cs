@@ -2,7 +2,9 @@ using static Kickstand.Game.GameManager;
 
 namespace Kickstand.Game;
 
-/// <summary>The home page's two cards, which upgrade the selected weapon and motorcycle for coins or, lacking those, a video.</summary>
+/// <summary>
+/// The home page's two cards, which upgrade the selected weapon and motorcycle for coins or, lacking those, a video.
+/// </summary>
 public sealed class GameAttributePanel : Component
 {
     public const string TemplatePath = "UI/Prefabs/GameAttributePanel";

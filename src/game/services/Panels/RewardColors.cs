@@ -14,6 +14,9 @@ static class RewardColors
     public static void Paint(bool isHighlighted, Color plainInk, params ReadOnlySpan<Label> labels)
     {
         foreach (var label in labels)
-            (label.Color, label.Outline, label.OutlineColor) = isHighlighted ? (Color.White, EdgeWidth, Edge) : (plainInk, 0, Edge);
+        {
+            (label.Color, label.Outline) = isHighlighted ? (Color.White, EdgeWidth) : (plainInk, 0);
+            label.OutlineColor = Edge;
+        }
     }
 }

@@ -64,7 +64,8 @@ public sealed class SigninPanel : PopupPanel
     void ResetItems(int taken)
     {
         var first = Math.Min(taken, mSigninTemplates.Count - 1) / DaysPerPage * DaysPerPage;
-        foreach (var (cell, item) in mItems.Index()) item.Show(mSigninTemplates.ElementAtOrDefault(first + cell), first + cell, taken);
+        foreach (var (cell, item) in mItems.Index())
+            item.Show(mSigninTemplates.ElementAtOrDefault(first + cell), first + cell, taken);
     }
 
     void ShowClaim(SigninTemplate reward)
@@ -117,7 +118,9 @@ public sealed class SigninPanel : PopupPanel
     string GrantItem(SigninTemplate reward)
     {
         var shop = ShopManager.Instance;
-        ShopData item = reward.weaponReward is { } weapon ? shop.weaponDic[weapon.key] : shop.motorcycleDic[reward.motorReward!.key];
+        ShopData item = reward.weaponReward is { } weapon
+            ? shop.weaponDic[weapon.key]
+            : shop.motorcycleDic[reward.motorReward!.key];
         item.Get("signin");
         shop.Select(item);
         onChanged?.Invoke(item is ShopDataWeapon);

@@ -1,6 +1,8 @@
 namespace Kickstand.Game;
 
-/// <summary>One row of the task popup. It pays in real time, because the popup also opens while a crash has stopped the game.</summary>
+/// <summary>
+/// One row of the task popup. It pays in real time, because the popup also opens while a crash has stopped the game.
+/// </summary>
 public sealed class TaskPanelItem : Component
 {
     const float FillSeconds = 0.6f, TintSeconds = 0.3f, StampSeconds = 0.6f;

@@ -29,7 +29,8 @@ sealed class Shelf<T> where T : ShopData
         }
     }
 
-    public T? Purchasable => Items.FirstOrDefault(item => item.isOpen && item.getGemPrice > 0 && item.getGemPrice <= GameManager.gem);
+    public T? Purchasable =>
+        Items.FirstOrDefault(item => item.isOpen && item.getGemPrice > 0 && item.getGemPrice <= GameManager.gem);
 
     public T? Recommended => OpenAfterSelected.FirstOrDefault();
 

@@ -20,4 +20,5 @@ public sealed class ShopDataWeapon(WeaponTemplate template, int index)
     : ShopDataGenericity<WeaponTemplate, WeaponAttributeTemplate>(ItemType.weapon, template, template.attributeList, index);
 
 public sealed class ShopDataMotorcycle(MotorcycleTemplate template, int index)
-    : ShopDataGenericity<MotorcycleTemplate, MotorcycleAttributeTemplate>(ItemType.motor, template, template.attributeList, index);
+    : ShopDataGenericity<MotorcycleTemplate, MotorcycleAttributeTemplate>(
+        ItemType.motor, template, template.attributeList, index);

@@ -6,10 +6,12 @@ public sealed class ShopManager
     const string TrialWeaponIndexKey = "__trialWeaponIndex__";
 
     readonly Shelf<ShopDataMotorcycle> mMotorcycles = new(
-        GameManager.config.Shop_MotorcycleList.Select((row, index) => new ShopDataMotorcycle(row, index)), "selected_motorcycle_index");
+        GameManager.config.Shop_MotorcycleList.Select((row, index) => new ShopDataMotorcycle(row, index)),
+        "selected_motorcycle_index");
 
     readonly Shelf<ShopDataWeapon> mWeapons = new(
-        GameManager.config.Shop_WeaponList.Select((row, index) => new ShopDataWeapon(row, index)), "selected_weapon_index");
+        GameManager.config.Shop_WeaponList.Select((row, index) => new ShopDataWeapon(row, index)),
+        "selected_weapon_index");
 
     ShopManager() { }
 

@@ -36,7 +36,8 @@ public class GameApplication : QzApplicationImp
     protected override void OnFocusChanged(bool hasFocus)
     {
         ClearAllLocalNotifications();
-        if (!hasFocus) AddCommonLocalNotifications(Message("notify:nextday"), Message("notify:thirdday"), Message("notify:fourthday"));
+        if (!hasFocus)
+            AddCommonLocalNotifications(Message("notify:nextday"), Message("notify:thirdday"), Message("notify:fourthday"));
 
         static string Message(string key) => MessageTemplate.Tem(key)!.text.text;
     }

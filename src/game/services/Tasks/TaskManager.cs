@@ -48,7 +48,8 @@ public sealed class TaskManager : Component
 
     public void ResetRefreshTime() => Store.PutTime(task_refresh_time_key, mNextRefreshTime = GameManager.nextDay00Time);
 
-    public void Save() => Store.Put(task_archives_key, new JsonArray([.. mTaskNodes.Select(task => task.ToJson())]).ToJsonString());
+    public void Save() =>
+        Store.Put(task_archives_key, new JsonArray([.. mTaskNodes.Select(task => task.ToJson())]).ToJsonString());
 
     protected override void OnCreate()
     {
@@ -61,7 +62,8 @@ public sealed class TaskManager : Component
     {
         try
         {
-            var records = JsonNode.Parse(Preferences.GetString(task_archives_key), null, new() { AllowDuplicateProperties = false });
+            var json = Preferences.GetString(task_archives_key);
+            var records = JsonNode.Parse(json, null, new() { AllowDuplicateProperties = false });
             return [.. (records as JsonArray ?? []).Select(TaskNode.Serialize).OfType<TaskNode>()];
         }
         catch (JsonException)
