@@ -23,6 +23,7 @@ uniform vec3 uSkyLight;
 uniform vec3 uGroundLight;
 uniform vec3 uShadowPlacement; // 1 / width, 1 / length, first z
 uniform vec4 uTint;
+uniform vec2 uTextureOffset;
 uniform vec3 uSurface; // is unlit, is two-sided, covers what is behind it
 
 out vec4 vColor;
@@ -37,7 +38,7 @@ void main()
 {
     mat4 pose = POSE;
     vec3 position = (pose * vec4(aPosition, 1.0)).xyz;
-    vUv = aUv;
+    vUv = aUv + uTextureOffset;
     vShadowUv = vec2(position.x, position.z - uShadowPlacement.z) * uShadowPlacement.xy + vec2(0.5, 0.0);
 
     float ahead = max(0.0, position.z - uEye.z);

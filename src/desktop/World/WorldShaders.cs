@@ -36,6 +36,7 @@ sealed class WorldShaders(Gpu gpu)
         if (material.Texture != null) gpu.Bind(material.Texture, withMipmaps: true);
         shader.Set("uPose", pose);
         shader.Set("uTint", material.Tint.Vector);
+        shader.Set("uTextureOffset", material.TextureOffset);
         shader.Set("uSurface", new Vector3(material.IsLit ? 0 : 1, material.IsTwoSided ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1));
         Gpu.SetSides(material.IsTwoSided, isMirrored: pose[0].GetDeterminant() < 0);
         return shader;

@@ -3,10 +3,16 @@ namespace Kickstand.Content;
 /// <summary>Headwear, drawn around the middle of the head. Each has a shape that tells it apart from behind.</summary>
 static class Hats
 {
-    const float Fit = 0.292f;
+    const float Fit = 0.295f;
+
+    // A helmet that flies off shows its inside.
+    static readonly Material Hollow = new() { IsTwoSided = true };
 
     static readonly DetailedModel[] All =
-        [new(Cap), new(Champion), new(Viking), new(Mohawk), new(Cowboy), new(TrafficCone), new(Bunny), new(TopHat)];
+    [
+        .. ((Action<Pen>[])[Cap, Champion, Viking, Mohawk, Cowboy, TrafficCone, Bunny, TopHat])
+            .Select(draw => new DetailedModel(pen => draw(pen.Glowing(RiderMesh.Cheer)), Hollow)),
+    ];
 
     public static void Register()
     {
@@ -19,8 +25,8 @@ static class Hats
     static void Helmet(Pen shell, Pen rim)
     {
         var (top, cheeks) = (shell.Glossy().Turned(-8, 0, 0), (From: 66f, To: 294f));
-        top.Shell(Fit, (0, 66), (cheeks.From, cheeks.From + 360), step: 19);
-        top.Shell(Fit, (66, 118), cheeks, step: 19);
+        top.Shell(Fit, (0, 66), (cheeks.From, cheeks.From + 360), step: 17);
+        top.Shell(Fit, (66, 118), cheeks, step: 17);
         if (!shell.IsFine) return;
 
         static Vector3 Edge(float down, float round) => Quaternion.Euler(down, round, 0) * Vector3.Up * (Fit - 0.01f);
@@ -32,7 +38,7 @@ static class Hats
     static void Champion(Pen pen)
     {
         Helmet(pen, pen.Paint(0x323858));
-        pen.Paint(0xF5333F).Glossy().Turned(0, 0, 90).Shell(Fit + 0.005f, (76, 104), (34, 214), step: 15);
+        pen.Paint(0xF5333F).Glossy().Turned(0, 0, 90).Shell(Fit + 0.008f, (76, 104), (34, 214), step: 15);
         pen.Mirror(side =>
         {
             var goggle = side.OnBall(Fit - 0.01f, 47, 27).Forwards();
@@ -46,16 +52,16 @@ static class Hats
     static void Cap(Pen pen)
     {
         var cap = pen.Perched().Paint(0x2F7BFF);
-        cap.Dome(0.275f, 14);
+        cap.Shell(Fit, (0, 90), (0, 360), step: 18);
         cap.Paint(Palette.Coin).At(0, 0.02f, -0.27f).Turned(22, 0, 0).Scaled(1, 1, 0.95f).Cylinder(0.19f, 0.025f, 12);
-        cap.Paint(Palette.Coin).At(0, 0.275f, 0).Ball(0.035f, 6);
+        cap.Paint(Palette.Coin).At(0, Fit, 0).Ball(0.035f, 6);
     }
 
     static void Viking(Pen pen)
     {
         var helm = pen.Perched().Glossy();
-        helm.Paint(0xA9B4CC).Dome(0.28f, 14);
-        helm.Paint(0xC98B2E).At(0, 0.02f, 0).Cylinder(0.292f, 0.07f, 14);
+        helm.Paint(0xA9B4CC).Shell(Fit, (0, 90), (0, 360), step: 18);
+        helm.Paint(0xC98B2E).At(0, 0.02f, 0).Cylinder(0.305f, 0.07f, 18);
         helm.Paint(0xFFF3D6).Mirror(side => side.Tube(along => 0.075f * (1.05f - along), 7,
             new(0.2f, 0.12f, 0), new(0.35f, 0.16f, 0), new(0.43f, 0.28f, 0.03f), new(0.41f, 0.43f, 0.07f)));
     }
@@ -69,8 +75,8 @@ static class Hats
     static void Cowboy(Pen pen)
     {
         var felt = pen.Perched().At(0, 0.05f, 0).Paint(0xB9793F).Smooth(60);
-        felt.Lathe(12, new(0.27f, 0), new(0.23f, 0.2f), new(0.16f, 0.28f), new(0, 0.24f));
-        felt.Paint(0x5A3520).At(0, 0.05f, 0).Lathe(12, new(0.272f, -0.03f), new(0.26f, 0.035f));
+        felt.Lathe(12, new(0.285f, 0), new(0.24f, 0.2f), new(0.16f, 0.28f), new(0, 0.24f));
+        felt.Paint(0x5A3520).At(0, 0.05f, 0).Lathe(12, new(0.288f, -0.03f), new(0.274f, 0.035f));
         Vector3[] Brim(float radius, float y) =>
             [.. Outlines.Ring(new(radius, y), pen.IsFine ? 16 : 8).Select(point => point + Vector3.Up * MathF.Pow(MathF.Abs(point.X), 4) * 3)];
         felt.Loft(Brim(0.05f, -0.02f), Brim(0.32f, -0.02f), Brim(0.46f, 0), Brim(0.32f, 0.015f), Brim(0.05f, 0.015f));

@@ -5,16 +5,16 @@ static class Weapons
 {
     const string Folder = "Entities/Dress/Weapon/";
 
-    static readonly DetailedModel Boot = new(Clubs.Boot);
+    static readonly DetailedModel Boot = Drawn(Clubs.Boot);
 
     static readonly (string Name, DetailedModel Model, int Trail)[] AllClubs =
     [
-        ("bat", new(Clubs.Bat), 0xFFF3C4), ("pan", new(Clubs.Pan), 0xFFFFFF), ("fish", new(Clubs.Fish), 0x8FE3FF),
-        ("wrench", new(Clubs.Wrench), 0xFFC266), ("mallet", new(Clubs.Mallet), 0xFFE14D), ("stopsign", new(Clubs.StopSign), 0xFF8791),
+        ("bat", Drawn(Clubs.Bat), 0xFFF3C4), ("pan", Drawn(Clubs.Pan), 0xFFFFFF), ("fish", Drawn(Clubs.Fish), 0x8FE3FF),
+        ("wrench", Drawn(Clubs.Wrench), 0xFFC266), ("mallet", Drawn(Clubs.Mallet), 0xFFE14D), ("stopsign", Drawn(Clubs.StopSign), 0xFF8791),
     ];
 
     static readonly (string Name, DetailedModel Model, int Flash)[] AllGuns =
-        [("pistol", new(Guns.Pistol), 0xFFB52E), ("blaster", new(Guns.Blaster), 0x2EE6FF), ("minigun", new(Guns.Minigun), 0xFF8A1F)];
+        [("pistol", Drawn(Guns.Pistol), 0xFFB52E), ("blaster", Drawn(Guns.Blaster), 0x2EE6FF), ("minigun", Drawn(Guns.Minigun), 0xFF8A1F)];
 
     /// <summary>Every weapon of the shop by name, with the degrees by which its icon holds it up.</summary>
     public static IEnumerable<(string Name, Model Model, float Tilt)> Shop =>
@@ -35,6 +35,8 @@ static class Weapons
         }
     }
 
+    static DetailedModel Drawn(Action<Pen> draw) => new(pen => draw(pen.Glowing(RiderMesh.Cheer)));
+
     static void Club(Transform root, DetailedModel model, Color trail)
     {
         var reach = model.Fine.Mesh.Bounds.Max.Z;
@@ -43,7 +45,7 @@ static class Weapons
 
     static void Gun(Transform root, DetailedModel model, Model flame)
     {
-        var fire = model.ShowOn(root).AddChild("fire", new(0, Guns.BarrelHeight, model.Fine.Mesh.Bounds.Max.Z)).Show(flame).Object;
+        var fire = model.ShowOn(root).AddChild("fire", new(0, Guns.MuzzleHeight, model.Fine.Mesh.Bounds.Max.Z)).Show(flame).Object;
         fire.Add<MuzzleFlash>();
         fire.SetActive(false);
     }

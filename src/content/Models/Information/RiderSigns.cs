@@ -1,21 +1,20 @@
-using SkiaSharp;
-
 namespace Kickstand.Content;
 
 /// <summary>The signs over a rival's head. Each shows its sheet's top left cell until the game offsets the texture.</summary>
 static class RiderSigns
 {
     const string Folder = "Entities/Information/";
-    const int SheetPixels = 512, Ranks = 16;
+    const int SheetPixels = 512, TextPixels = 44, OutlinePixels = 5, Ranks = 16, Podium = 3;
 
     static readonly Vector2 RankCell = new(0.36f, 0.125f), EmojiCell = new(0.25f);
-    static readonly Model RankCard = Card(new(1.38f, 0.48f), RankCell), EmojiCard = Card(new(0.8f), EmojiCell);
+    static readonly Vector3 RankPlace = new(0, 2.15f, -0.1f), EmojiPlace = new(0, 2.7f, -0.2f);
+    static readonly Model RankCard = Card(new(1.15f, 0.4f), RankCell), EmojiCard = Card(new(0.7f), EmojiCell);
 
     public static void Register()
     {
-        Add("ranking_en", RankCard, new(0, 2.3f, -0.1f), () => RankSheet(place => place + Ordinal(place)));
-        Add("ranking_cn", RankCard, new(0, 2.3f, -0.1f), () => RankSheet(place => $"第{place}名"));
-        Add("emoji", EmojiCard, new(0, 2.9f, -0.2f), () => Sprites.Get("emoji_sheet")!.ToTexture(SheetPixels, SheetPixels));
+        Add("ranking_en", RankCard, RankPlace, () => RankSheet(place => place + Ordinal(place)));
+        Add("ranking_cn", RankCard, RankPlace, () => RankSheet(place => $"第{place}名"));
+        Add("emoji", EmojiCard, EmojiPlace, () => Sprites.Get("emoji_sheet")!.ToTexture(SheetPixels, SheetPixels));
     }
 
     static void Add(string name, Model card, Vector3 place, Func<Texture> sheet)
@@ -40,19 +39,11 @@ static class RiderSigns
         var cell = RankCell * SheetPixels;
         for (var rank = 0; rank < Ranks; rank++)
         {
-            using var text = Font.ExtraBoldItalic.Outline(caption(rank + 1), 0.72f * cell.Y);
-            text.Transform(SKMatrix.CreateTranslation((rank % 2 + 0.5f) * cell.X, (rank / 2 + 0.76f) * cell.Y));
-            Stroke(canvas, text, Palette.Ink, 10);
-            Stroke(canvas, text, rank < 3 ? Palette.Coin : Color.White, 1);
+            var (text, center) = (caption(rank + 1), new Vector2(rank % 2 + 0.5f, rank / 2 + 0.48f) * cell);
+            Font.ExtraBoldItalic.Print(canvas, text, center, TextPixels, Palette.Ink, OutlinePixels);
+            Font.ExtraBoldItalic.Print(canvas, text, center, TextPixels, rank < Podium ? Palette.Coin : Color.White);
         }
     });
-
-    static void Stroke(SKCanvas canvas, SKPath path, Color color, float width)
-    {
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
-        (paint.ColorF, paint.StrokeWidth) = (new(color.R, color.G, color.B), width);
-        canvas.DrawPath(path, paint);
-    }
 
     sealed class Billboard : Component
     {

@@ -1,9 +1,9 @@
 namespace Kickstand.Content;
 
 /// <summary>One drawing as two meshes: a fine one for close-ups and a coarse one for the crowd.</summary>
-sealed class DetailedModel(Action<Pen> draw)
+sealed class DetailedModel(Action<Pen> draw, Material? material = null)
 {
-    public Model Fine { get; } = new(draw);
+    public Model Fine { get; } = new(draw, material);
     public Model Coarse { get; } = new(pen => draw(pen.Coarse()));
 
     public Transform ShowOn(Transform node)
@@ -21,9 +21,12 @@ sealed class DetailByDistance(DetailedModel model) : Component
 
     MeshRenderer Renderer => field ??= Require<MeshRenderer>();
 
+    // A ragdoll leaves its skin's node behind.
+    Transform Subject => Renderer is SkinnedRenderer skin ? skin.RootBone : Transform;
+
     protected override void OnLateUpdate()
     {
-        var isFar = Camera.Main is { } camera && Vector3.Distance(camera.Transform.Position, Transform.Position) > CloseUp;
+        var isFar = Camera.Main is { } camera && Vector3.Distance(camera.Transform.Position, Subject.Position) > CloseUp;
         Renderer.Mesh = (isFar ? model.Coarse : model.Fine).Mesh;
     }
 }

@@ -25,8 +25,8 @@ static class BikeParts
             side.Chromed().Tube(0.02f, 5, SteeringHead, new(0.13f, grip.Y, 0.28f), grip);
             if (!pen.IsFine) return;
 
-            side.Paint(Palette.Rubber).Tube(0.032f, 6, grip + new Vector3(-0.07f, 0, 0.025f), grip + new Vector3(0.09f, 0, -0.03f));
-            side.Dark().At(peg.X - 0.05f, peg.Y - 0.02f, peg.Z).Box(0.24f, 0.035f, 0.05f);
+            side.Paint(Palette.Rubber).Tube(0.032f, 6, grip + new Vector3(-0.09f, 0, 0.03f), grip + new Vector3(0.06f, 0, -0.02f));
+            side.Dark().Tube(0.024f, 4, peg + new Vector3(-0.17f, 0.12f, 0), peg + new Vector3(-0.09f, -0.02f, 0), peg + new Vector3(0.07f, -0.02f, 0));
             if (!hasMirrors) return;
 
             var mirror = new Vector3(0.29f, 1.11f, 0.35f);
@@ -34,11 +34,11 @@ static class BikeParts
             side.Chromed().At(mirror).Forwards().Cone(0.055f, 0.035f, 8, topRadius: 0.02f);
         });
 
-        public void Fork(Pen sliders, float axleZ = AxleZ) => pen.Mirror(side =>
+        public void Fork(Color sliders, float axleZ = AxleZ) => pen.Mirror(side =>
         {
             var (top, axle) = (SteeringHead with { X = 0.095f }, new Vector3(0.095f, WheelRadius, axleZ));
             side.Chromed().Tube(0.024f, 6, top, axle);
-            if (pen.IsFine) side.Paint(sliders.Color).Glossy().Tube(0.036f, 6, Vector3.Lerp(top, axle, 0.55f), Vector3.Lerp(top, axle, 1.05f));
+            if (pen.IsFine) side.Paint(sliders).Glossy().Tube(0.036f, 6, Vector3.Lerp(top, axle, 0.55f), Vector3.Lerp(top, axle, 1.05f));
         });
 
         public void SwingArm(int springs) => pen.Mirror(side =>
@@ -86,8 +86,8 @@ static class BikeParts
         public void Headlamp(float y, float z, float radius)
         {
             var lamp = pen.At(0, y, z).Forwards();
-            lamp.Lathe(10, new(radius * 0.5f, -radius), new(radius, -radius * 0.4f), new(radius, 0));
-            lamp.Paint(0xFFF6C9).Glowing().Cone(radius * 0.82f, radius * 0.25f, topRadius: radius * 0.45f);
+            lamp.Lathe(14, new(radius * 0.5f, -radius), new(radius, -radius * 0.4f), new(radius, 0));
+            lamp.Paint(0xFFF6C9).Glowing().Cone(radius * 0.82f, radius * 0.25f, 14, topRadius: radius * 0.45f);
         }
 
         /// <summary>The red lamp, with a number plate and indicators under it.</summary>

@@ -4,7 +4,7 @@ namespace Kickstand.Content;
 static class BikeWheels
 {
     const float Tyre = 0.068f, Rim = BikeParts.WheelRadius - 2 * Tyre + 0.018f;
-    const int Sides = 18;
+    const int Sides = 24;
 
     public static void Spoked(Pen pen, float width, int rim)
     {
@@ -14,7 +14,7 @@ static class BikeWheels
             Disc(wheel, width, rim);
             return;
         }
-        wheel.Enamel(rim).Scaled(1, width / 0.062f, 1).Torus(Rim - 0.005f, 0.022f, Sides, 3);
+        wheel.Enamel(rim).Scaled(1, width / 0.062f, 1).Torus(Rim - 0.005f, 0.022f, 18, 3);
         for (var n = 0; n < 3; n++) wheel.Enamel(rim).Turned(0, n * 60, 0).Box(0.026f, 0.04f, 2 * Rim);
         wheel.Chromed().Cylinder(0.05f, width * 0.9f, 8);
     }
@@ -31,7 +31,7 @@ static class BikeWheels
     static Pen TyreOn(Pen pen, float width)
     {
         var wheel = pen.Sideways();
-        wheel.Paint(Palette.Rubber).Smooth(100).Scaled(1, width / (2 * Tyre), 1).Torus(BikeParts.WheelRadius - Tyre, Tyre, Sides, 6);
+        wheel.Paint(Palette.Rubber).Smooth(100).Scaled(1, width / (2 * Tyre), 1).Torus(BikeParts.WheelRadius - Tyre, Tyre, Sides, pen.IsFine ? 8 : 6);
         return wheel;
     }
 

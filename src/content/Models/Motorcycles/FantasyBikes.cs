@@ -33,7 +33,7 @@ static class FantasyBikes
         glow.At(0, 0.66f, 0.42f).Sideways().Cylinder(0.072f, 0.46f);
         pen.Windscreen(0.83f, 0.52f, 0.28f, 0.24f, rake: 42);
         pen.Dark().Saddle(back: -0.46f);
-        pen.Fork(accent);
+        pen.Fork(Color.Hex(livery.Accent));
         pen.Controls(hasMirrors: false);
     }
 
@@ -59,7 +59,7 @@ static class FantasyBikes
             side.Enamel(livery.Accent).Exhaust(0.06f, new(0.15f, 0.24f, -0.3f), DragonPipe);
         });
         pen.Paint(0x6B2438).Saddle(back: -0.46f);
-        pen.Fork(scales);
+        pen.Fork(Color.Hex(livery.Paint));
         pen.Controls(hasMirrors: false);
     }
 

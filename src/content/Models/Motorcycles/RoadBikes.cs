@@ -32,7 +32,7 @@ static class RoadBikes
         if (pen.IsFine) paint.Mirror(side => side.At(0.31f, 0.94f, 0.33f).Turned(0, 14, 0).Box(0.19f, 0.09f, 0.025f));
         pen.Chromed().Exhaust(0.06f, new(0.08f, 0.46f, 0.2f), new(0.16f, 0.38f, 0.24f), new(0.17f, 0.42f, 0), new(0.18f, 0.48f, -0.4f), DirtPipe);
         pen.Engine(12);
-        pen.Fork(pen.Paint(Palette.Coin));
+        pen.Fork(Palette.Coin);
         pen.SwingArm(livery.Paint);
         pen.Controls(hasMirrors: false);
         pen.TailLamp(0.66f, -0.82f);
@@ -55,7 +55,7 @@ static class RoadBikes
         pen.Enamel(livery.Accent).At(0, 0.46f, -0.24f).Sideways().Cylinder(0.095f, 0.27f);
         pen.Chromed().Mirror(side => side.Exhaust(0.06f, new(0.08f, 0.5f, 0.2f), new(0.13f, 0.4f, 0.3f), new(0.15f, 0.19f, 0.22f), new(0.19f, 0.19f, -0.3f), CafePipe));
         pen.Engine(14);
-        pen.Fork(pen.Dark());
+        pen.Fork(Palette.Steel);
         pen.SwingArm(livery.Accent);
         pen.Controls(hasMirrors: false);
         pen.TailLamp(0.6f, -0.86f);
@@ -78,7 +78,7 @@ static class RoadBikes
         pen.Dark().At(0, 0.78f, -0.68f).Turned(-14, 0, 0).Box(0.19f, 0.17f, 0.06f, 0.02f);
         pen.Chromed().Headlamp(0.79f, 0.56f, 0.085f);
         pen.Engine(-26, 26);
-        pen.Fork(pen.Chromed(), ChopperAxleZ);
+        pen.Fork(Palette.Chrome, ChopperAxleZ);
         pen.Controls();
         pen.TailLamp(0.47f, -0.88f);
     }
@@ -98,10 +98,10 @@ static class RoadBikes
         {
             side.Paint(0xFFF6C9).Glowing().At(0.11f, 0.7f, 0.7f).Turned(18, -32, 0).Scaled(0.5f, 0.4f, 1.2f).Ball(0.09f, 6);
             side.Enamel(livery.Accent).At(0.192f, 0, 0).Extrude(0.006f, 0, new(0.3f, 0.57f), new(0.14f, 0.55f), new(-0.03f, 0.37f), new(0.08f, 0.37f));
-            side.Enamel(livery.Accent).At(0.13f, 0.76f, -0.72f).Turned(0, 0, -50).Extrude(0.02f, 0, new(0.12f, -0.03f), new(-0.2f, 0.15f), new(-0.14f, 0));
+            side.Enamel(livery.Accent).At(0.09f, 0.74f, -0.68f).Turned(0, 0, -50).Extrude(0.02f, 0, new(0.12f, -0.03f), new(-0.2f, 0.15f), new(-0.14f, 0));
             side.Chromed().Exhaust(0.062f, new(0.17f, 0.27f, -0.3f), SportPipe);
         });
-        pen.Fork(pen.Paint(Palette.Coin));
+        pen.Fork(Palette.Coin);
         pen.SwingArm(livery.Accent);
         pen.Controls(hasMirrors: false);
         pen.TailLamp(0.76f, -0.91f);

@@ -14,23 +14,23 @@ static class TownBikes
     static void DrawScooter(Pen pen, Livery livery)
     {
         var (paint, accent) = (pen.Enamel(livery.Paint), pen.Enamel(livery.Accent));
-        paint.Hull(14, new(-0.9f, 0.42f, 0.16f, 0.12f), new(-0.8f, 0.44f, 0.4f, 0.26f), new(-0.58f, 0.44f, 0.52f, 0.33f),
-            new(-0.32f, 0.41f, 0.43f, 0.35f), new(-0.14f, 0.38f, 0.26f, 0.36f));
+        paint.Hull(16, new(-0.9f, 0.42f, 0.16f, 0.12f), new(-0.85f, 0.43f, 0.31f, 0.21f), new(-0.74f, 0.44f, 0.45f, 0.29f),
+            new(-0.56f, 0.44f, 0.52f, 0.33f), new(-0.32f, 0.41f, 0.43f, 0.35f), new(-0.14f, 0.38f, 0.26f, 0.36f));
         paint.At(0, 0.215f, 0.02f).Box(0.58f, 0.06f, 0.48f, 0.025f);
         // The leg shield is a hull stood on end.
         paint.Turned(-90, 0, 0).Hull(12, new(0.19f, -0.22f, 0.56f, 0.1f), new(0.36f, -0.3f, 0.58f, 0.11f), new(0.62f, -0.35f, 0.54f, 0.14f),
             new(0.78f, -0.34f, 0.38f, 0.13f), new(0.85f, -0.33f, 0.14f, 0.1f));
-        paint.Hull(10, new(0.33f, 0.44f, 0.16f, 0.16f), new(0.5f, 0.5f, 0.26f, 0.21f), new(0.72f, 0.49f, 0.24f, 0.17f), new(0.85f, 0.43f, 0.1f, 0.06f));
+        paint.Hull(14, new(0.33f, 0.44f, 0.16f, 0.16f), new(0.5f, 0.5f, 0.26f, 0.21f), new(0.72f, 0.49f, 0.24f, 0.17f), new(0.85f, 0.43f, 0.1f, 0.06f));
         paint.Headlamp(0.94f, 0.42f, 0.115f);
         pen.Paint(0x8A5233).Saddle(back: -0.62f, width: 0.33f);
         pen.Chromed().Exhaust(0.05f, new(0.16f, 0.2f, -0.45f), ScooterPipe);
         pen.TailLamp(0.5f, -0.88f);
         pen.Controls();
-        pen.Fork(pen.Chromed());
+        pen.Chromed().Mirror(side => side.Tube(0.03f, 6, new(0.08f, 0.48f, 0.5f), new(0.09f, WheelRadius, AxleZ)));
         accent.At(0, 0.66f, 0.41f).Turned(-4, 0, 0).Box(0.11f, 0.26f, 0.06f, 0.02f);
         if (!pen.IsFine) return;
 
-        accent.Mirror(side => side.Tube(0.016f, 4, new(0.205f, 0.45f, -0.8f), new(0.262f, 0.45f, -0.58f), new(0.22f, 0.43f, -0.32f)));
+        accent.Mirror(side => side.Tube(0.016f, 4, new(0.222f, 0.45f, -0.74f), new(0.259f, 0.45f, -0.56f), new(0.22f, 0.43f, -0.32f)));
         pen.Paint(Palette.Video).Glowing(0.7f).Mirror(side => side.At(0.17f, 0.68f, 0.4f).Ball(0.035f, 6));
         pen.Chromed().Tube(0.014f, 4, new(0.12f, 0.58f, -0.62f), new(0.12f, 0.7f, -0.8f), new(-0.12f, 0.7f, -0.8f), new(-0.12f, 0.58f, -0.62f));
     }
@@ -51,8 +51,9 @@ static class TownBikes
             side.Enamel(livery.Accent).At(0.26f, 0.48f, -0.62f).Box(0.2f, 0.08f, 0.43f);
             side.Chromed().Exhaust(0.05f, new(0.13f, 0.42f, 0.22f), new(0.16f, 0.19f, 0.2f), new(0.18f, 0.19f, -0.3f), TourerPipe);
         });
+        paint.At(0, 0.45f, -0.22f).Box(0.27f, 0.2f, 0.26f);
         pen.Engine(10);
-        pen.Fork(accent);
+        pen.Fork(Color.Hex(livery.Accent));
         pen.Controls(hasMirrors: false);
         pen.TailLamp(0.52f, -0.86f);
     }
@@ -60,7 +61,7 @@ static class TownBikes
     static void DrawPolice(Pen pen, Livery livery)
     {
         DrawTourer(pen, livery);
-        pen.Enamel(livery.Accent).At(0, 0.66f, -0.72f).Box(0.36f, 0.14f, 0.24f, 0.03f);
+        pen.Enamel(livery.Accent).At(0, 0.66f, -0.72f).Box(0.36f, 0.14f, 0.24f);
         foreach (var (side, color) in (ReadOnlySpan<(int, int)>)[(-1, 0xFF2438), (1, 0x2E8BFF)])
         {
             var siren = pen.Paint(color).Glowing();

@@ -19,10 +19,10 @@ static class FightingMotions
     /// <summary>A forehand from behind the shoulder.</summary>
     public static Clip Swing()
     {
-        var raised = Seated.Shift(0.03f, 0.05f, 0).Bend(-8, -35, -10).Look(0, -20, 0).Hand(Left, new(-0.42f, 1.4f, -0.42f), -55, -175);
-        var strike = Seated.Shift(-0.08f, 0.05f, 0).Bend(0, -8, 20).Look(0, -45, -12).Hand(Left, new(-0.8f, 1.15f, -0.1f), -8, -92)
+        var raised = Seated.Shift(0.03f, 0.05f, 0).Bend(-8, -35, -10).Look(0, -20, 0).Hand(Left, new(-0.45f, 1.5f, -0.35f), -108, -115);
+        var strike = Seated.Shift(-0.08f, 0.05f, 0).Bend(0, -8, 20).Look(0, -45, -12).Hand(Left, new(-0.8f, 1.2f, -0.1f), -14, -92)
             .Swell(Left.UpperArm, 1.25f).Shout();
-        var through = Seated.Shift(-0.05f, 0.03f, 0.03f).Bend(14, 30, 14).Look(0, -45, -10).Hand(Left, new(-0.42f, 0.92f, 0.42f), 14, -25).Shout();
+        var through = Seated.Shift(-0.05f, 0.03f, 0.03f).Bend(14, 30, 14).Look(0, -45, -10).Hand(Left, new(-0.55f, 0.95f, 0.36f), 22, -48).Shout();
 
         return new(new(0, raised), new(0.14f, raised.Bend(0, -8, 0)), new(0.22f, strike, Ease.InQuad), new(0.32f, through, Ease.OutQuad), new(0.4f, through));
     }
@@ -59,8 +59,8 @@ static class FightingMotions
     public static Clip Shoot()
     {
         var aiming = Seated.Bend(-2, 8, 5).Look(4, -8, 4);
-        var level = aiming.Hand(Left, new(-0.44f, 1.17f, 0.24f));
-        var kicked = aiming.Bend(-7, -6, 0).Hand(Left, new(-0.45f, 1.26f, 0.08f), pitch: -18);
+        var level = aiming.Hand(Left, new(-0.54f, 1.2f, 0.14f));
+        var kicked = aiming.Bend(-7, -6, 0).Hand(Left, new(-0.55f, 1.3f, -0.02f), pitch: -18);
         return new(new(0, level), new(0.04f, kicked, Ease.OutQuad), new(0.17f, level), new(0.22f, level)) { Loops = true };
     }
 
@@ -73,7 +73,7 @@ static class FightingMotions
     }
 
     public static Pose ShoulderRocket() => Rest.Shift(0, 0.04f, 0.05f).Look(0, 0, 10).Turn(Scarf, 5, 20, 0)
-        .Hand(Right, new(0.38f, 1.13f, 0.08f)).Hand(Left, RidingPosition.Grip with { X = -RidingPosition.Grip.X });
+        .Hand(Right, new(0.43f, 1.12f, 0.08f));
 
     public static Clip FireRocket()
     {

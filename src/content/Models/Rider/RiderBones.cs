@@ -62,7 +62,7 @@ static class RiderBones
         head.AddChild(Eyes, EyeLine - Neck);
         head.AddChild(Mouth, Lips - Neck);
         spine.AddChild(Scarf, Knot - Waist).AddChild(ScarfTip, ScarfBend - Knot);
-        spine.AddChild("weaponRocket", new(0.37f, 0.5f, 0.05f));
+        spine.AddChild("weaponRocket", new(0.43f, 0.5f, 0.05f));
         return new(spine, head, Arm(root, spine, Left), Arm(root, spine, Right), Leg(root, pelvis, Left), Leg(root, pelvis, Right));
     }
 

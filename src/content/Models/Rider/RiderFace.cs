@@ -16,21 +16,22 @@ static class RiderFace
     public static void Draw(Pen pen)
     {
         var head = pen.On(Head).At(Skull);
-        var skin = head.Wearing(Swatch.Skin);
-        skin.Ball(HeadRadius, 16);
+        var skin = head.Wearing(Swatch.Skin).Glowing(0.4f);
+        skin.Ball(HeadRadius, 18);
         Hair(head.Wearing(Swatch.Hair));
 
         var paint = head.Wearing(Swatch.Plain);
         paint.On(Eyes).Mirror(side => Eye(side.OnBall(Paintwork, 0, EyeSpread)));
-        Grin(paint.On(Mouth).OnBall(Paintwork, -24, 0));
+        Grin(paint.On(Mouth));
         if (!pen.IsFine) return;
 
         skin.Paint(0xFFE2D6).OnBall(HeadRadius, -11, 0).Scaled(1.15f, 0.9f, 1).Ball(0.036f, 7);
         skin.Mirror(side =>
         {
-            side.OnBall(HeadRadius, -8, 88).Scaled(0.8f, 1, 0.65f).Ball(0.055f, 6);
+            side.OnBall(HeadRadius - 0.005f, -8, 88).Scaled(0.8f, 1, 0.55f).Ball(0.055f, 6);
             side.Paint(0xFFB5AE).OnBall(Paintwork, -18, 41).Scaled(1.2f, 0.85f, 1).Dot(0.034f);
-            side.Wearing(Swatch.Hair).OnBall(Paintwork, 20, EyeSpread).Turned(0, 0, 9).Box(0.095f, 0.024f, 0.016f);
+            side.Wearing(Swatch.Hair).OnBall(Paintwork - 0.004f, 19, EyeSpread)
+                .Tube(0.012f, 4, new(-0.04f, 0, 0), new(-0.01f, 0.014f, 0.002f), new(0.02f, 0.013f, 0.002f), new(0.048f, -0.004f, -0.002f));
         });
     }
 
@@ -41,18 +42,26 @@ static class RiderFace
         if (eye.IsFine) eye.Glowing().At(0.002f, 0.018f, 0.006f).Dot(0.013f, 6);
     }
 
+    // A crescent that follows the curve of the face, so that it looks right from the side too.
     static void Grin(Pen mouth)
     {
-        mouth.Paint(0x7A1F33).Scaled(1, 0.8f, 1).Badge(Outlines.Arc(new(0, 0.015f), 0.07f, 180, 360, 6));
-        if (mouth.IsFine) mouth.Glowing(0.5f).At(0, 0, 0.003f).Badge(new(-0.06f, 0.011f), new(0.06f, 0.011f), new(0.05f, -0.01f), new(-0.05f, -0.01f));
+        Vector3[] Lip(float radius, float depth) => [.. Enumerable.Range(-3, 7).Select(n =>
+            Quaternion.Euler(20 + depth * MathF.Sqrt(1 - n * n / 9f), n * 7, 0) * Vector3.Forward * radius)];
+
+        mouth.Paint(0x8A2340).Sheet(Lip(Paintwork, 3), Lip(Paintwork, 16));
+        if (mouth.IsFine) mouth.Glowing(0.7f).Sheet(Lip(Paintwork + 0.002f, 3.5f), Lip(Paintwork + 0.002f, 8));
     }
 
     // Close to the skull, so that every hat fits over it.
     static void Hair(Pen hair)
     {
-        hair.Turned(-42, 0, 0).Shell(HeadRadius + 0.016f, (0, 92), (0, 360), step: 23);
+        hair.Turned(-42, 0, 0).Shell(HeadRadius + (hair.IsFine ? 0.014f : 0.026f), (0, 92), (0, 360), step: 18);
         if (!hair.IsFine) return;
 
-        foreach (var round in (float[])[-32, 0, 32]) hair.OnBall(HeadRadius - 0.012f, 42, round).Turned(0, 0, 30).Scaled(1.3f, 0.8f, 0.5f).Ball(0.065f, 6);
+        void Lock(float up, float round, float twist) =>
+            hair.OnBall(HeadRadius - 0.004f, up, round).Turned(0, 0, twist).Scaled(0.8f, 1.35f, 0.45f).Ball(0.068f, 6);
+
+        foreach (var round in (float[])[-32, 0, 32]) Lock(44, round, -60);
+        foreach (var round in (float[])[135, 165, 195, 225]) Lock(-26, round, 0);
     }
 }

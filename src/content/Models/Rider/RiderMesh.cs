@@ -5,9 +5,12 @@ namespace Kickstand.Content;
 /// <summary>The rider's body, drawn around the skeleton at rest.</summary>
 static class RiderMesh
 {
+    /// <summary>A little light of their own keeps figures bright on their shaded side.</summary>
+    public const float Cheer = 0.2f;
+
     public static DetailedModel Figure { get; } = new(pen =>
     {
-        pen = pen.Smooth();
+        pen = pen.Smooth(100).Glowing(Cheer);
         Trunk(pen);
         Neckwear(pen.Wearing(Swatch.Scarf));
         RiderFace.Draw(pen);
@@ -19,11 +22,11 @@ static class RiderMesh
     });
 
     /// <summary>Shaped for a foot whose ankle is on the pen.</summary>
-    public static void Boot(Pen leather, Pen sole)
+    public static void Boot(Pen leather, Pen sole, int sides = 10)
     {
-        leather.Hull(10, new(-0.085f, -0.05f, 0.08f, 0.1f), new(-0.04f, -0.025f, 0.145f, 0.17f), new(0.06f, -0.045f, 0.15f, 0.14f),
+        leather.Hull(sides, new(-0.085f, -0.05f, 0.08f, 0.1f), new(-0.04f, -0.025f, 0.145f, 0.17f), new(0.06f, -0.045f, 0.15f, 0.14f),
             new(0.15f, -0.06f, 0.145f, 0.115f), new(0.195f, -0.07f, 0.07f, 0.06f));
-        if (sole.IsFine) sole.At(0, -0.11f, 0.055f).Scaled(1, 1, 1.85f).Cylinder(0.083f, 0.035f, 12);
+        if (sole.IsFine) sole.Smooth(50).At(0, -0.11f, 0.055f).Scaled(1, 1, 1.85f).Cylinder(0.083f, 0.035f, sides + 2);
     }
 
     static void Trunk(Pen pen)
@@ -37,7 +40,7 @@ static class RiderMesh
         trim.At(0, 0.185f, -0.164f).Turned(-4, 180, 0).Badge(Outlines.Star(5, 0.115f, 0.052f));
         if (!pen.IsFine) return;
 
-        chest.Wearing(Swatch.Leather).Lathe(14, new(0.182f, -0.005f), new(0.192f, 0.045f));
+        chest.Wearing(Swatch.Trim).Lathe(14, new(0.182f, -0.005f), new(0.192f, 0.045f));
         trim.At(0, 0.17f, 0.157f).Turned(4, 0, 0).Box(0.035f, 0.27f, 0.02f);
         trim.Wearing(Swatch.Plain).Paint(Palette.Coin).Glossy().At(0, 0.02f, 0.15f).Box(0.08f, 0.06f, 0.025f);
     }
@@ -45,9 +48,9 @@ static class RiderMesh
     static void Neckwear(Pen scarf)
     {
         scarf.On(Spine).At(Neck).At(0, -0.005f, 0).Lathe(12, new(0.11f, -0.05f), new(0.155f, 0), new(0.11f, 0.05f));
-        scarf.On(Scarf).At(Knot).Hull(6, new(0.02f, 0, 0.06f, 0.06f), new(-0.21f, 0, 0.13f, 0.04f));
+        scarf.On(Scarf).At(Knot).Hull(6, new(0.02f, 0, 0.06f, 0.06f), new(-0.21f, 0, 0.13f, 0.07f));
         scarf.On(ScarfTip).At(ScarfBend).Turned(0, 0, 90)
-            .Extrude(0.03f, 0, new(0.01f, 0.06f), new(-0.24f, 0.085f), new(-0.16f, 0), new(-0.24f, -0.085f), new(0.01f, -0.06f));
+            .Smooth(50).Extrude(0.05f, 0, new(0.01f, 0.06f), new(-0.24f, 0.085f), new(-0.16f, 0), new(-0.24f, -0.085f), new(0.01f, -0.06f));
     }
 
     static void Arm(Pen pen, RiderSide side)
@@ -74,7 +77,7 @@ static class RiderMesh
         calf.Wearing(Swatch.Trousers).Limb(knee, ankle, 0.082f, 0.055f, 8);
 
         var foot = pen.On(side.Foot).At(ankle);
-        Boot(foot.Wearing(Swatch.Leather), foot.Wearing(Swatch.Trim));
+        Boot(foot.Wearing(Swatch.Leather), foot.Wearing(Swatch.Jacket));
         if (pen.IsFine) calf.Wearing(Swatch.Leather).At(ankle).Lathe(8, new(0.068f, -0.02f), new(0.085f, 0.13f));
     }
 }

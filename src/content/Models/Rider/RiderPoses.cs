@@ -9,7 +9,7 @@ static class RiderPoses
     public static Pose Rest => RiderBones.Rig.Rest;
 
     /// <summary>Leaning to the bars, with the scarf in the wind.</summary>
-    public static Pose Seated { get; } = Rest.Bend(20, 0, 0).Look(-20, 0, 0).Turn(Scarf, -12, -22, 0);
+    public static Pose Seated { get; } = Rest.Bend(20, 0, 0).Look(-20, 0, 0).Turn(Scarf, -24, -42, 0);
 
     /// <summary>As <see cref="Seated"/>, with a club carried up and out of the way.</summary>
     public static Pose Riding { get; } = Seated.Carrying();
@@ -23,9 +23,9 @@ static class RiderPoses
 
         public Pose Look(float down, float right, float tip) => pose.Turn(Head, down, right, tip);
 
-        public Pose Carrying() => pose.Turn(Left.Fist, -62, -115, 0).Turn(Right.Fist, -62, 115, 0);
+        public Pose Carrying() => pose.Turn(Left.Fist, -55, -112, 0).Turn(Right.Fist, -55, 112, 0);
 
-        public Pose Shout() => pose.Scale(Mouth, 0.9f, 1.8f, 1);
+        public Pose Shout() => pose.Scale(Mouth, 0.9f, 1.45f, 1);
 
         public Pose Blink() => pose.Scale(Eyes, 1, 0.15f, 1);
 

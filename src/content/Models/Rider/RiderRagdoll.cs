@@ -24,15 +24,15 @@ static class RiderRagdoll
 
         var pelvis = Part(Pelvis, TrunkMass, new BoxCollider(new(0.36f, 0.22f, 0.3f), Vector3.Zero));
         pelvis.Object.Add(new GroundShadow(0.7f, 0.7f) { Strength = 0.3f });
-        var spine = Part(Spine, TrunkMass, new BoxCollider(new(0.38f, 0.36f, 0.3f), new(0, 0.22f, 0)), pelvis, Joint.Ball(Vector3.Up, 45));
+        var spine = Part(Spine, TrunkMass, new BoxCollider(new(0.38f, 0.36f, 0.3f), new(0, 0.22f, 0)), pelvis, Joint.Ball(Vector3.Up, 30));
         Part(Head, LimbMass, new SphereCollider(HeadRadius, Skull - Neck), spine, Joint.Ball(Vector3.Up, 40, twist: 50));
         foreach (var side in Sides)
         {
             var (arm, leg) = (side.Of(Vector3.Right), Vector3.Down);
-            var upperArm = Limb(side.UpperArm, arm * ArmBone, spine, Joint.Ball(arm, 100, twist: 80));
-            Limb(side.Forearm, arm * ArmBone, upperArm, Joint.Ball(arm, 100, twist: 40));
-            var thigh = Limb(side.Thigh, leg * LegBone, pelvis, Joint.Ball(leg, 100, twist: 40));
-            Limb(side.Calf, leg * (LegBone + 0.04f), thigh, Joint.Hinge(Vector3.Right, 0, 135));
+            var upperArm = Limb(side.UpperArm, arm * ArmBone, spine, Joint.Ball(arm, 65, twist: 60));
+            Limb(side.Forearm, arm * ArmBone, upperArm, Joint.Ball(arm, 70, twist: 40));
+            var thigh = Limb(side.Thigh, leg * LegBone, pelvis, Joint.Ball(leg, 60, twist: 30));
+            Limb(side.Calf, leg * (LegBone + 0.04f), thigh, Joint.Hinge(Vector3.Right, 0, 85));
         }
     }
 }

@@ -21,7 +21,7 @@ static class Suits
         [0x8A5A36, 0xF5E3C0, 0x56633A, 0x3E2A1E, 0x7ED957, 0xFFD9BD, 0xB8BECC],
     ];
 
-    public static Texture Player { get; } = Paint([0xF5333F, 0xFFFFFF, 0xF4F5FB, 0x323858, 0xFFC800, 0xFFC79A, 0x6B3A1E]);
+    public static Texture Player { get; } = Paint([0xF5333F, 0xFFFFFF, 0x2E4BB5, 0xFFFFFF, 0xFFC800, 0xFFCDA6, 0x6B3A1E]);
 
     public static void Register()
     {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 
@@ -31,33 +30,17 @@ public sealed class Font
         mGlyphs.TryGetValue(character, out var glyph) ? glyph : mGlyphs[character] = Read(character);
 
     /// <summary>One centred line as a picture, for signs in the world. Its alpha says how much ink covers each pixel.</summary>
-    public Texture Print(string text, float size, int width, int height)
+    public Texture Print(string text, float size, int width, int height) =>
+        Textures.Draw(width, height, canvas => Print(canvas, text, new Vector2(width, height) / 2, size, Color.White));
+
+    /// <summary>Paints one line around a point of a canvas, grown all round by an outline.</summary>
+    public void Print(SKCanvas canvas, string text, Vector2 center, float size, Color color, float outline = 0)
     {
         var glyphs = text.EnumerateRunes().Select(character => this[character]).ToArray();
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate((width - size * glyphs.Sum(glyph => glyph.Advance)) / 2, (height - size * CapitalHeight) / 2);
-        canvas.Scale(size / Em, -size / Em);
-        foreach (var glyph in glyphs) glyph.Print(canvas);
-
-        var texture = new Texture(width, height);
-        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(texture.Pixels);
-        return texture;
-    }
-
-    /// <summary>The outline of a line of text, centred on x = 0 with its baseline on y = 0, for drawing into a texture.</summary>
-    public SKPath Outline(string text, float size)
-    {
-        using var line = new SKPathBuilder();
-        var glyphs = text.EnumerateRunes().Select(character => this[character]).ToList();
-        var x = -glyphs.Sum(glyph => glyph.Advance) * size / 2;
-        foreach (var glyph in glyphs)
-        {
-            if (glyph.Shape != null) line.AddPath(glyph.Shape, SKMatrix.CreateScaleTranslation(size / Em, size / Em, x, 0));
-            x += glyph.Advance * size;
-        }
-        return line.Detach();
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(center.X - size * glyphs.Sum(glyph => glyph.Advance) / 2, center.Y + size * CapitalHeight / 2);
+        canvas.Scale(size / Em);
+        foreach (var glyph in glyphs) glyph.Print(canvas, color, outline / size);
     }
 
     Glyph Read(Rune character)

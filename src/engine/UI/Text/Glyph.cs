@@ -34,9 +34,9 @@ sealed class Glyph(SKPath? shape, float advance, float weight)
     /// <summary>
     /// Paints it at the size of <see cref="Font.Em"/> from the canvas's origin, and moves that on to the next character.
     /// </summary>
-    public void Print(SKCanvas canvas)
+    public void Print(SKCanvas canvas, Color color, float outline)
     {
-        if (!mBounds.IsEmpty) Trace(canvas, weight * Font.Em);
+        if (!mBounds.IsEmpty) Trace(canvas, (weight + 2 * outline) * Font.Em, color);
         canvas.Translate(advance * Font.Em, 0);
     }
 
@@ -44,12 +44,13 @@ sealed class Glyph(SKPath? shape, float advance, float weight)
     {
         canvas.Translate(-box.Left, -box.Top);
         canvas.Scale(pixels / Font.Em);
-        Trace(canvas, stroke * Font.Em / pixels / StrokeStepsPerPixel);
+        Trace(canvas, stroke * Font.Em / pixels / StrokeStepsPerPixel, Color.White);
     });
 
-    void Trace(SKCanvas canvas, float stroke)
+    void Trace(SKCanvas canvas, float stroke, Color color)
     {
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.ColorF = new(color.R, color.G, color.B, color.A);
         canvas.DrawPath(shape, paint);
         (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, stroke);
         if (stroke > 0) canvas.DrawPath(shape, paint);
