@@ -10,7 +10,8 @@ public static class TestHelper
     /// <summary>False, with nothing called, when there is no such module.</summary>
     public static bool invoke(string tag, string PLAT, Dictionary<string, string> datas, Action<string> callback)
     {
-        mTestAssembly ??= AppDomain.CurrentDomain.GetAssemblies().FirstOrDefault(module => module.FullName!.Contains("UTestHelper"));
+        mTestAssembly ??= AppDomain.CurrentDomain.GetAssemblies()
+            .FirstOrDefault(module => module.FullName!.Contains("UTestHelper"));
         var server = mTestAssembly?.GetTypes().FirstOrDefault(type => type.Name == "UServerTest")
             ?.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static)?.GetValue(null);
         if (server?.GetType().GetMethod("getFromServer_") is not { } request) return false;

@@ -7,13 +7,16 @@ public enum GRewardType { AddItem, UpgradeItem, UnlockToLevel, UnlockLaterLevels
 /// <summary>Something that the server grants or takes. <c>typeId</c> is the server's own number for its type.</summary>
 public sealed record GRewardItem(int itemId = 0, int count = 0, int typeId = 0, GRewardType type = default)
 {
-    /// <summary>Reads texts of the form typeId_itemId_count. Null when one is too short, so that no half reward is paid.</summary>
+    /// <summary>
+    /// Reads texts of the form typeId_itemId_count. Null when one is too short, so that no half reward is paid.
+    /// </summary>
     internal static List<GRewardItem>? ParseAll(JsonArray entries)
     {
         List<GRewardItem> items = [];
         foreach (var entry in entries)
         {
-            if (entry?.ToText().Split('_').Select(part => part.ToInt()).ToArray() is not [var typeId, var itemId, var count, ..]) return null;
+            var numbers = entry?.ToText().Split('_').Select(part => part.ToInt()).ToArray();
+            if (numbers is not [var typeId, var itemId, var count, ..]) return null;
 
             items.Add(new(itemId, count, typeId, TypeOf(typeId, itemId)));
         }

@@ -24,7 +24,8 @@ public class DefaultSDKCallback : SDKCallback
 {
     public virtual void OnMailCountChanged(int count) => EngineLog.Info($"OnMailCountChanged:{count}");
     public virtual void UseUIMode(int modeId) => EngineLog.Info($"UseUIMode:{modeId}");
-    public virtual void OnGotServerData(string data, List<GRewardItem> items) => EngineLog.Info($"OnGotServerData:{GiftCodeMask.Apply(data)}");
+    public virtual void OnGotServerData(string data, List<GRewardItem> items) =>
+        EngineLog.Info($"OnGotServerData:{GiftCodeMask.Apply(data)}");
     public virtual string GetUserData() => "";
     public virtual void JumpPage(string data) => EngineLog.Info($"JumpPage:{data}");
     public virtual int GetMaxScore() => 1;

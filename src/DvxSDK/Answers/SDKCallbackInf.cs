@@ -36,7 +36,8 @@ public sealed class SDKCallbackInf : PersistentReceiver
         if (text == "") return;
 
         if (JsonExtension.ParseObject(text) is not { } answer) EngineLog.Error(NotAnObjectLine);
-        else if (answer.optString("status") != "0" && answer.optArray("data") is { } data && GRewardItem.ParseAll(data) is { } items)
+        else if (answer.optString("status") != "0" && answer.optArray("data") is { } data
+            && GRewardItem.ParseAll(data) is { } items)
             callback?.OnGotServerData(text, items);
     }
 
@@ -44,7 +45,7 @@ public sealed class SDKCallbackInf : PersistentReceiver
     public void reduceUserItems(string text)
     {
         Trace($"reduceUserItems:{text}");
-        if (text.Split('_') is [var id, var amount, ..] && int.TryParse(id, out var itemId) && int.TryParse(amount, out var count))
+        if (text.Split('_') is [var id, var many, ..] && int.TryParse(id, out var itemId) && int.TryParse(many, out var count))
             callback?.OnGotServerData(text, [new(itemId, count, type: GRewardType.ConsumeItem)]);
     }
 

@@ -19,7 +19,11 @@ public sealed class SDKGetterInf : BridgeProxy
     {
         EngineLog.Error("SDKGetterInf GetActivityNeedData");
         var game = DvxSDK.mInf ?? new DefaultSDKCallback();
-        return new JsonObject { ["score"] = game.GetMaxScore(), ["dropCount"] = game.GetUserData(), ["level"] = game.GetGameLevel(true) }
-            .ToText();
+        return new JsonObject
+        {
+            ["score"] = game.GetMaxScore(),
+            ["dropCount"] = game.GetUserData(),
+            ["level"] = game.GetGameLevel(true),
+        }.ToText();
     }
 }

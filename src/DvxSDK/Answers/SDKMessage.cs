@@ -7,7 +7,8 @@ public sealed record SDKMessage(int status = -1, string data = "", Dictionary<st
     {
         if (JsonExtension.ParseObject(text) is not { } json) return new();
 
-        var others = json.Select(pair => pair.Key).Except(["status", "data"]).ToDictionary(key => key, key => json.optString(key));
+        var others = json.Select(pair => pair.Key).Except(["status", "data"])
+            .ToDictionary(key => key, key => json.optString(key));
         return new(json.optString("status", "-1").ToInt(), json.optString("data"), others.Count > 0 ? others : null);
     }
 

@@ -9,5 +9,6 @@ public sealed record ThirdUser(string id, string name, string gender, string loc
         map.optString("id"), map.optString("name"), map.optString("gender"), map.optString("locale"), map.optString("icon"),
         map.optInt("score"));
 
-    public override string ToString() => $"id={id}\nname={name}\ngender={gender}\nlocale={locale}\nscore={score}\navatar={avatar}\n";
+    public override string ToString() =>
+        $"id={id}\nname={name}\ngender={gender}\nlocale={locale}\nscore={score}\navatar={avatar}\n";
 }

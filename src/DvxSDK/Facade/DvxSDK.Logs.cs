@@ -6,7 +6,8 @@ public static partial class DvxSDK
 
     public static void SendStartGameLog() => log.SendPlayLog(RunStartCode, -1, -1, -1, 0, 0);
 
-    public static void SendGameOverLog(bool isWin, int revieveCount, float distance, float score, int gameTimeSeconds, int coinCollection) =>
+    public static void SendGameOverLog(
+        bool isWin, int revieveCount, float distance, float score, int gameTimeSeconds, int coinCollection) =>
         log.SendPlayLog(isWin ? 1 : 0, revieveCount, distance, score, gameTimeSeconds, coinCollection);
 
     public static void SendConsumeLog(bool isBuyItem, int costCount, int coinOrDiamondId, int itemIdFor, int consumePath) =>

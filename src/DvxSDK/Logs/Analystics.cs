@@ -7,8 +7,10 @@ public sealed class Analystics
 
     public void Init() => Impl.Init();
     public void SendLog(string category, string action, string label) => Impl.SendLog(category, action, label);
-    public void SendStreamEvent(string eventName, string param, bool newUserEvent) => Impl.SendStreamEvent(eventName, param, newUserEvent);
-    public void SendStreamEventJson(string eventName, string json, bool newUserEvent) => Impl.SendStreamEventJson(eventName, json, newUserEvent);
+    public void SendStreamEvent(string eventName, string param, bool newUserEvent) =>
+        Impl.SendStreamEvent(eventName, param, newUserEvent);
+    public void SendStreamEventJson(string eventName, string json, bool newUserEvent) =>
+        Impl.SendStreamEventJson(eventName, json, newUserEvent);
 }
 
 public abstract class IAnaly

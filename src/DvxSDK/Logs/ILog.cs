@@ -1,8 +1,14 @@
 namespace Kickstand.Dvx;
 
-public enum _LogType { DeathLog = 1, ConsumeLog = 2, OutputLog = 5, TemporaryLog = 6, ClickLog = 7, PageJumpLog = 8, UiShowLog = 10 }
+public enum _LogType
+{
+    DeathLog = 1, ConsumeLog = 2, OutputLog = 5, TemporaryLog = 6, ClickLog = 7, PageJumpLog = 8, UiShowLog = 10,
+}
 
-/// <summary>Builds log records field by field: what is set between <see cref="InitLog"/> and <see cref="SendLog"/> is one.</summary>
+/// <summary>
+/// Builds log records field by field: what is set between <see cref="InitLog"/> and <see cref="SendLog"/> is
+/// one.
+/// </summary>
 public abstract class ILog : SdkFamily
 {
     public virtual void Init() { }

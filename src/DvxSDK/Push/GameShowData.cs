@@ -12,6 +12,7 @@ public sealed record GameShowData(
     public static GameShowData? Parse(string text) => JsonExtension.ParseObject(text) is { } map ? Parse(map) : null;
 
     public static GameShowData Parse(JsonObject map) => new(
-        map.optInt("id"), map.optString("title"), map.optString("icon"), map.optString("description"), map.optString("download_link"),
-        map.optString("img"), map.optString("banner"), map.optInt("screen") == 1, map.optString("url_scheme"));
+        map.optInt("id"), map.optString("title"), map.optString("icon"), map.optString("description"),
+        map.optString("download_link"), map.optString("img"), map.optString("banner"), map.optInt("screen") == 1,
+        map.optString("url_scheme"));
 }

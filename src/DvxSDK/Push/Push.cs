@@ -38,8 +38,10 @@ public sealed class Push
         DvxControl.getPushImpl().ShowNative2(position, x, y, width, height, callback, bgColor);
 
     // The ad module has no native ads, app wall or promotions.
-    public void ShowNative(int position, int x, int y, int height, Action<bool>? callback, int bgColor) => callback?.Invoke(false);
-    public void GetGamePromotionData(bool isOnlyOne, int position, Action<List<GameShowData>?>? callback) => callback?.Invoke(null);
+    public void ShowNative(int position, int x, int y, int height, Action<bool>? callback, int bgColor) =>
+        callback?.Invoke(false);
+    public void GetGamePromotionData(bool isOnlyOne, int position, Action<List<GameShowData>?>? callback) =>
+        callback?.Invoke(null);
     public void SendGamePromotionLog(int position, int adId) { }
     public void CallPushEvent(GameShowData data, int position) { }
     public void HideNative() { }

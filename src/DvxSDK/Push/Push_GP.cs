@@ -30,7 +30,8 @@ public sealed class Push_GP : IPush
     public override void ShowNative(int position, int x, int y, int height, Action<bool> callback, int bgColor) =>
         Java?.Call("ShowNative", x, y, height, bgColor, position, AwaitShown("NativeCallback_", callback));
 
-    public override void isVideoReady(Action<bool> callback) => Java?.Call("isVideoReadyT", AwaitReady("isVideoReady__", callback));
+    public override void isVideoReady(Action<bool> callback) =>
+        Java?.Call("isVideoReadyT", AwaitReady("isVideoReady__", callback));
 
     public override void isAdReady(int position, Action<bool> callback) =>
         Java?.Call("isAdReadyT", position, AwaitReady("isAdReady___", callback));
@@ -60,8 +61,9 @@ public sealed class Push_GP : IPush
 
     static string Stamped(string prefix) => prefix + Host.Now.Ticks;
 
-    static string AwaitReady(string prefix, Action<bool> callback) => OnStringResult.Await(Stamped(prefix), answer => callback(answer == "1"));
+    static string AwaitReady(string prefix, Action<bool> callback) =>
+        OnStringResult.Await(Stamped(prefix), answer => callback(answer == "1"));
 
-    static string AwaitShown(string prefix, Action<bool> callback) =>
-        new SceneObject(Stamped(prefix)).Add(new RtmAdResultCallback { OnResultEvt = (success, _, _, _) => callback(success) }).Object.Name;
+    static string AwaitShown(string prefix, Action<bool> callback) => new SceneObject(Stamped(prefix))
+        .Add(new RtmAdResultCallback { OnResultEvt = (success, _, _, _) => callback(success) }).Object.Name;
 }

@@ -46,7 +46,8 @@ public abstract class IUser : SdkFamily
     public void updateUserInfoResultCallback(string data)
     {
         if (data == "") mUpdateNicknameCallback?.Invoke(true, data);
-        else if (JsonExtension.ParseObject(data) is { } answer) mUpdateNicknameCallback?.Invoke(answer.optInt("status") == 1, data);
+        else if (JsonExtension.ParseObject(data) is { } answer)
+            mUpdateNicknameCallback?.Invoke(answer.optInt("status") == 1, data);
     }
 
     /// <summary>A refused or unreadable answer reaches the callback as no text and no list.</summary>

@@ -28,9 +28,13 @@ public sealed partial class User_GP
             if (callback.IsAlive()) onAnswer(answer.ToInt());
         }), message);
 
-    public override void shareFackbook(Action<bool> onAnswer, string imagePath) => mJava?.Call(
-        "shareFBWithCallback", new SceneObject("Share_Facebook_Callback_").Add(new OnShareResult { callback = onAnswer }).Object.Name,
-        false, imagePath);
+    public override void shareFackbook(Action<bool> onAnswer, string imagePath)
+    {
+        if (mJava == null) return;
+
+        var receiver = new SceneObject("Share_Facebook_Callback_").Add(new OnShareResult { callback = onAnswer });
+        mJava.Call("shareFBWithCallback", receiver.Object.Name, false, imagePath);
+    }
 
     public override void uploadRankScore(int score, Action<string> onAnswer)
     {

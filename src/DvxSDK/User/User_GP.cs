@@ -30,10 +30,14 @@ public sealed partial class User_GP : IUser
     public override void showMailDialog() => mJava?.Call("showMailDialog");
     public override void exitGame() => mJava?.Call("exitGame");
 
-    public override string getRemoteStringParam(string key, string defaultVal) => Ask("getRemoteStringParam", defaultVal, key, defaultVal);
-    public override bool getRemoteBooleanParam(string key, bool defaultVal) => Ask("getRemoteBooleanParam", defaultVal, key, defaultVal);
-    public override long getRemoteLongParam(string key, long defaultVal) => Ask("getRemoteLongParam", defaultVal, key, defaultVal);
-    public override double getRemoteDoubleParam(string key, double defaultVal) => Ask("getRemoteDoubleParam", defaultVal, key, defaultVal);
+    public override string getRemoteStringParam(string key, string defaultVal) =>
+        Ask("getRemoteStringParam", defaultVal, key, defaultVal);
+    public override bool getRemoteBooleanParam(string key, bool defaultVal) =>
+        Ask("getRemoteBooleanParam", defaultVal, key, defaultVal);
+    public override long getRemoteLongParam(string key, long defaultVal) =>
+        Ask("getRemoteLongParam", defaultVal, key, defaultVal);
+    public override double getRemoteDoubleParam(string key, double defaultVal) =>
+        Ask("getRemoteDoubleParam", defaultVal, key, defaultVal);
 
     public override void updateUserInfo(string nickname, string phone)
     {
@@ -65,5 +69,6 @@ public sealed partial class User_GP : IUser
         else mJava.Call("getAllMailListT", OnStringResult.Await("getMailList_Callback_", callback));
     }
 
-    T Ask<T>(string method, T withoutSdk, params object?[] arguments) => mJava == null ? withoutSdk : mJava.Call<T>(method, arguments);
+    T Ask<T>(string method, T withoutSdk, params object?[] arguments) =>
+        mJava == null ? withoutSdk : mJava.Call<T>(method, arguments);
 }

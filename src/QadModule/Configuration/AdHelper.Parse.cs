@@ -52,7 +52,9 @@ public sealed partial class AdHelper
         LogHelper.logI($"解析: {text}");
         if (text == "") return Skip($"广告详情为空: {index}");
         if (!text.Contains('|')) return Skip($"广告详情格式不正确: {text}");
-        if (text.Split('|', StringSplitOptions.TrimEntries) is not [var plat, var app, var key, var id, var kind, var limit, var ecpm, ..])
+
+        var fields = text.Split('|', StringSplitOptions.TrimEntries);
+        if (fields is not [var plat, var app, var key, var id, var kind, var limit, var ecpm, ..])
             return Skip($"广告详情格式不正确: {text}, 分割长度小于[7]");
         if (plat == "") return Skip("平台名称不能为空字符");
 

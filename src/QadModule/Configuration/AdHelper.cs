@@ -12,7 +12,8 @@ public sealed partial class AdHelper
 
     public static string GetDayKey() => $"{Host.Now:yyyy-MM-dd}";
 
-    public static string GetUniqueKey(AdDetail unit) => $"{GetDayKey()}_pushitem_{unit.mAdUnitType}_{unit.mAdAppID}_{unit.mAdUnitID}";
+    public static string GetUniqueKey(AdDetail unit) =>
+        $"{GetDayKey()}_pushitem_{unit.mAdUnitType}_{unit.mAdAppID}_{unit.mAdUnitID}";
 
     public static bool isPushItemHasPlayTimeToday(AdDetail unit) => GetPushItemAlreadyPlayTimesToday(unit) < unit.mAdUnitLimit;
 

@@ -44,7 +44,8 @@ public static class PushDataManager
         && UnitsOf(pool).Exists(AdHelper.isPushItemHasPlayTimeToday);
 
     /// <summary>New lists of the same units.</summary>
-    public static Dictionary<AdType, List<AdDetail>> copyAds() => mAdMap.ToDictionary(pool => pool.Key, pool => pool.Value.ToList());
+    public static Dictionary<AdType, List<AdDetail>> copyAds() =>
+        mAdMap.ToDictionary(pool => pool.Key, pool => pool.Value.ToList());
 
     static List<AdDetail> UnitsOf(AdType pool) => mAdMap.GetValueOrDefault(pool) ?? [];
 }

@@ -16,8 +16,8 @@ public sealed class Loader_ECPM(Dictionary<AdType, List<AdDetail>> pools) : ILoa
 
     public override AdDetail? getNextReadyAd(AdType pool) => Readys[pool].FirstOrDefault();
 
-    public override bool NeedCacheNext(AdType pool) =>
-        Items[pool].Count > 0 && Readys[pool].Count + Loadings[pool].Count < (pool is AdType.OpenScreen or AdType.Banner ? SingleStock : Stock);
+    public override bool NeedCacheNext(AdType pool) => Items[pool].Count > 0
+        && Readys[pool].Count + Loadings[pool].Count < (pool is AdType.OpenScreen or AdType.Banner ? SingleStock : Stock);
 
     public override bool CheckCanLoadAd(AdType pool) => Items[pool].Exists(unit => checkCanLoad(pool, unit));
 

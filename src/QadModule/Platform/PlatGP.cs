@@ -11,10 +11,11 @@ public sealed class PlatGP : IPlat
 
     public override bool HasAdType(string platName, AdType type) => Java?.Call<bool>("hasAdType", platName, (int)type) ?? false;
 
-    public override void ShowAd(int position, AdType type, AdDetail item) => Java?.Call("ShowAd", position, ToJson(type, item).ToText());
+    public override void ShowAd(int position, AdType type, AdDetail item) =>
+        Java?.Call("ShowAd", position, ToJson(type, item).ToText());
 
-    public override void GetAdConfig(Action<string> callback) =>
-        Java?.Call("getAdConfig", ADStringCallback.newInstance("getADConfig", callback).Object.Name, nameof(ADStringCallback.OnResult));
+    public override void GetAdConfig(Action<string> callback) => Java?.Call(
+        "getAdConfig", ADStringCallback.newInstance("getADConfig", callback).Object.Name, nameof(ADStringCallback.OnResult));
 
     public override string GetDefaultAdConfig() => Java?.Call<string>("getDefaultAdConfig") ?? "";
 

@@ -34,5 +34,6 @@ public static partial class __InternalHelper
         _ => "unkown",
     };
 
-    static IEnumerable<int> ListedPositions(AdType type) => PushDataManager.getPosStr(type).Split(',').Select(piece => piece.ToInt());
+    static IEnumerable<int> ListedPositions(AdType type) =>
+        PushDataManager.getPosStr(type).Split(',').Select(piece => piece.ToInt());
 }

@@ -105,7 +105,8 @@ public static partial class __InternalHelper
     static void DispatchPlayResult(bool result, int position, EventData data)
     {
         LogHelper.logI($"PlayResult: {data.unit}");
-        if (data.FindUnit() is { } unit && callMap.Remove(getAdDetailKey(unit), out var callback)) EngineLog.Guard(callback, result);
+        if (data.FindUnit() is { } unit && callMap.Remove(getAdDetailKey(unit), out var callback))
+            EngineLog.Guard(callback, result);
     }
 
     static void ReportRequest(AdType pool, string reason, string platform = "")

@@ -2,7 +2,9 @@ namespace Kickstand.Qad;
 
 public static class GHandler
 {
-    /// <summary>Runs an action once on the main thread after a span of wall time, unless the timer is disposed of first.</summary>
+    /// <summary>
+    /// Runs an action once on the main thread after a span of wall time, unless the timer is disposed of first.
+    /// </summary>
     public static IDisposable WaitForMillSeconds(long timeDelay, Action? action)
     {
         Handler.Create();

@@ -18,7 +18,8 @@ public static class LogHelper
     }
 
     /// <summary>The one form that is written whatever the switch says.</summary>
-    public static void logE(string format, params object?[] arguments) => Write(EngineLog.Error, string.Format(format, arguments));
+    public static void logE(string format, params object?[] arguments) =>
+        Write(EngineLog.Error, string.Format(format, arguments));
 
     static void Write(Action<string> toEngineLog, string text)
     {

@@ -1,6 +1,9 @@
 namespace Kickstand.ServerLib;
 
-public enum LogType { DeathLog = 1, ConsumeLog = 2, OutputLog = 5, TemporaryLog = 6, ClickLog = 7, PageJumpLog = 8, UiShowLog = 10 }
+public enum LogType
+{
+    DeathLog = 1, ConsumeLog = 2, OutputLog = 5, TemporaryLog = 6, ClickLog = 7, PageJumpLog = 8, UiShowLog = 10,
+}
 
 /// <summary>Where log records go. A platform takes them either whole, or field by field through <c>CallMethod</c>.</summary>
 public abstract class ILog

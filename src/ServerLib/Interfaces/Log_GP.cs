@@ -15,5 +15,6 @@ public sealed class Log_GP : ILog
         bool isBuy, string baseData, int costItemId, int itemId, int curLv, int costNum, int path, int maxLv) =>
         DvxSDK.SendConsumeLog(isBuy, costNum, costItemId, itemId, path);
 
-    public override void SendPageLog(bool isPage, string from, string to, string mark) => DvxSDK.SendPageLog(isPage, from, to, mark);
+    public override void SendPageLog(bool isPage, string from, string to, string mark) =>
+        DvxSDK.SendPageLog(isPage, from, to, mark);
 }

@@ -2,9 +2,14 @@ using System.Reflection;
 
 namespace Kickstand.Engine;
 
-/// <summary>Something that is called across the bridge. Only its receivers can be reached, whatever the case of the name.</summary>
+/// <summary>
+/// Something that is called across the bridge. Only its receivers can be reached, whatever the case of the
+/// name.
+/// </summary>
 public abstract class BridgeObject
 {
+    const BindingFlags AnyCase = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.IgnoreCase;
+
     /// <exception cref="BridgeException">There is no such method, or its result is of another type.</exception>
     public T Call<T>(string method, params object?[] arguments) => Call(method, arguments) is T result
         ? result
@@ -14,7 +19,7 @@ public abstract class BridgeObject
     public virtual object? Call(string method, params object?[] arguments)
     {
         var receiver = GetType()
-            .GetMember(method, MemberTypes.Method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.IgnoreCase)
+            .GetMember(method, MemberTypes.Method, AnyCase)
             .Cast<MethodInfo>()
             .FirstOrDefault(candidate => candidate.IsDefined(typeof(ReceiverAttribute)) && Takes(candidate, arguments))
             ?? throw new BridgeException($"{GetType().Name} has no method \"{method}\" for these arguments.");

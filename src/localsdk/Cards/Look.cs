@@ -40,7 +40,8 @@ static class Look
         {
             var button = rect.Add(name, width, ButtonHeight).WithPicture(skin.Sprite);
             button.Add("icon", IconSize, IconSize).Left(32).Shifted(0, Lift).WithPicture(icon);
-            var label = button.Add("label").StretchX(32 + IconSize, 32).Shifted(0, Lift).WithHeading(text, 38, Color.White).Require<Label>();
+            var label = button.Add("label").StretchX(32 + IconSize, 32).Shifted(0, Lift)
+                .WithHeading(text, 38, Color.White).Require<Label>();
             (label.Outline, label.OutlineColor) = (4, skin.Edge);
             button.Object.Add<Button>().Clicked += onClick;
             return button;

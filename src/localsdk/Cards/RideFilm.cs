@@ -20,7 +20,7 @@ sealed class RideFilm : Component
 
         view.Add("shadow", 300, 20).Bottom(58).WithPlate(Look.Night with { A = 0.35f });
         mBike = view.Add("bike", 320, 280).Bottom(66).Pivoted(64 / 320f, 50 / 280f);
-        mWheels = [.. new[] { 14, 206 }.Select(left => mBike.Add("wheel", 100, 100).Left(left).Bottom().WithPicture("sdk_wheel"))];
+        mWheels = [AddWheel(14), AddWheel(206)];
         mBike.Add("rider").Stretch().WithPicture("sdk_rider");
         frame.Add("corners").Stretch(-2).WithPicture("sdk_corners");
     }
@@ -29,10 +29,12 @@ sealed class RideFilm : Component
     {
         mSeconds += Clock.RealDelta;
         for (var layer = 0; layer < mStrips.Length; layer++)
-            mStrips[layer].AnchoredPosition = mStrips[layer].AnchoredPosition with { X = -(mSeconds * Scenery[layer].Speed % Width) };
+            mStrips[layer].AnchoredPosition = new(-(mSeconds * Scenery[layer].Speed % Width), mStrips[layer].AnchoredPosition.Y);
         foreach (var wheel in mWheels) wheel.LocalEuler = new(0, 0, -mSeconds * WheelDegreesPerSecond);
         mBike.LocalEuler = new(0, 0, WheelieDegrees * (1 - MathF.Cos(mSeconds * 4)) / 2);
     }
+
+    Rect AddWheel(float left) => mBike.Add("wheel", 100, 100).Left(left).Bottom().WithPicture("sdk_wheel");
 
     // Two tiles side by side, overlapping by a hair so that no seam shows as they scroll.
     static Rect AddStrip(Rect view, string sprite, float height)

@@ -1,6 +1,9 @@
 namespace Kickstand.LocalSdk;
 
-/// <summary>A riding tip that stands in for a full-screen ad. Leaving early forfeits a reward, but plays an interstitial.</summary>
+/// <summary>
+/// A riding tip that stands in for a full-screen ad. Leaving early forfeits a reward, but plays an
+/// interstitial.
+/// </summary>
 public sealed class TipCard(bool isRewarded, Action<bool> onClosed) : Card
 {
     public const int Seconds = 3;

@@ -35,8 +35,6 @@ static class Words
         return Pick(english, chinese);
     }
 
-    static string Pick(string english, string chinese) =>
-        Host.Current.Device.Language is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional
-            ? chinese
-            : english;
+    static string Pick(string english, string chinese) => Host.Current.Device.Language
+        is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional ? chinese : english;
 }

@@ -48,7 +48,9 @@ sealed partial class Account(Journal journal) : BridgeObject
 
     [Receiver] long GetRemoteLongParam(string key, long fallback) => long.TryParse(Remote(key), out var value) ? value : fallback;
 
-    [Receiver] double GetRemoteDoubleParam(string key, double fallback) => double.TryParse(Remote(key), out var value) ? value : fallback;
+    [Receiver]
+    double GetRemoteDoubleParam(string key, double fallback) =>
+        double.TryParse(Remote(key), out var value) ? value : fallback;
 
     [Receiver] void GetCDKey(string code) => Bridge.Post(mReceiver, "onGotCDKey", Redeem(code));
 

@@ -8,7 +8,8 @@ sealed class AdNetwork(Journal journal) : BridgeObject
 {
     const string Platform = "local";
     const int Interstitial = 0, Video = 1, Banner = 2;
-    const int SkippedCode = 1, BusyCode = 2;
+
+    enum Outcome { Played, Skipped, Busy }
 
     string mReceiver = "";
     BannerStrip? mBanner;
@@ -35,11 +36,11 @@ sealed class AdNetwork(Journal journal) : BridgeObject
         var unit = JsonNode.Parse(description)!;
         var type = (int)unit["type"]!;
         if (type == Banner) ShowBanner(unit);
-        else if (Card.IsAnyUp) Finish(unit, BusyCode, "busy");
+        else if (Card.IsAnyUp) Finish(unit, Outcome.Busy);
         else
         {
             Post("onStartShow", unit);
-            TipCard.Open(isRewarded: type == Video, wasPlayed => Finish(unit, wasPlayed ? 0 : SkippedCode, wasPlayed ? "" : "skipped"));
+            TipCard.Open(isRewarded: type == Video, wasPlayed => Finish(unit, wasPlayed ? Outcome.Played : Outcome.Skipped));
         }
     }
 
@@ -70,9 +71,9 @@ sealed class AdNetwork(Journal journal) : BridgeObject
         Post("onPlaySuccess", unit);
     }
 
-    void Finish(JsonNode unit, int code, string message)
+    void Finish(JsonNode unit, Outcome outcome)
     {
-        Post(code == 0 ? "onPlaySuccess" : "onPlayFail", unit, code, message);
+        Post(outcome == Outcome.Played ? "onPlaySuccess" : "onPlayFail", unit, (int)outcome, $"{outcome}");
         Post("onClose", unit);
     }
 

@@ -1,0 +1,20 @@
+using Kickstand.CommLib;
+
+namespace Kickstand.Tests;
+
+public class LogTests
+{
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData(2, "w")]
+    [InlineData(7, "dwe")]
+    public void OnlyTheLevelsSwitchedOnAreWritten(int? levels, string written) => Phone.Once(game =>
+    {
+        if (levels != null) Log.SetPrintLogTypes((PrintLogLevel)levels);
+        Log.d("d");
+        Log.w("w");
+        Log.e("e");
+
+        Assert.Equal(written, string.Concat(game.Log.Select(entry => entry.Message)));
+    });
+}

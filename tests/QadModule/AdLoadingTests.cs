@@ -1,0 +1,115 @@
+using Kickstand.Qad;
+using static Kickstand.Tests.FakeAdNetwork;
+
+namespace Kickstand.Tests;
+
+public class AdLoadingTests
+{
+    static bool HasVideo => QadsAPI.hasReadyAd(0, AdType.Video);
+
+    [Fact]
+    public void TheBestPayingUnitsLoadAndShowFirstEvenAfterAnEarlyQuery() => Phone.Once(game =>
+    {
+        Assert.False(HasVideo);
+        var network = Start(game, Configuration(Pool(AdType.Video, "c:3 a:5 d:2 b:4")));
+        network.Send("onLoadSuccess", "c b");
+        network.Send("onLoadFail", "a");
+        network.Send("onLoadSuccess", "d");
+        network.Wait(600);
+        Assert.Equal(["a b c", "d"], network.Batches);
+
+        QadsAPI.ShowAd(-1, null);
+        Assert.Equal(["b"], network.Shown);
+    });
+
+    [Theory]
+    [InlineData(29, "c")]
+    [InlineData(30, "a c")]
+    public void AFailedUnitIsParkedForThirtySeconds(int seconds, string nextBatch) => Phone.Once(game =>
+    {
+        var network = Start(game, Configuration(Pool(AdType.Video, "a:3 c:1")));
+        network.Send("onLoadFail", "a");
+        network.Send("onLoadSuccess", "c");
+        network.Wait(seconds);
+        QadsAPI.ShowAd(-1, null);
+        network.FinishShow();
+
+        Assert.Equal(nextBatch, network.Batches[1]);
+    });
+
+    [Fact]
+    public void ASilentUnitTimesOutIsRetriedAndIsGivenUpButALateSuccessStillCounts() => Phone.Once(game =>
+    {
+        var network = Start(game, Configuration(Pool(AdType.Video, "a:1", retryTimes: 2)));
+        Scenes.Add("empty", () => { });
+        Scenes.Load("empty");
+
+        network.Wait(60);
+        network.Wait(59);
+        Assert.Single(network.Batches);
+        network.Wait(1);
+        Assert.Equal(2, network.Batches.Count);
+        for (var minute = 0; minute < 10; minute++) network.Wait(60);
+        Assert.Equal(2, network.Batches.Count);
+
+        network.Send("onLoadSuccess", "a a");
+        QadsAPI.ShowAd(-1, null);
+        network.Send("onPlaySuccess", "a");
+        Assert.False(HasVideo);
+        network.Send("onClose", "a");
+        Assert.Equal(3, network.Batches.Count);
+    });
+
+    [Fact]
+    public void AUnitsDailyLimitOutlivesARelaunchAndEndsAtMidnight()
+    {
+        static FakeAdNetwork Launch(Session game) => Start(game, Configuration(Pool(AdType.Video, "a:1", limit: 2)));
+
+        using var phone = new Phone();
+        phone.Run(game =>
+        {
+            var network = Launch(game);
+            network.Send("onLoadSuccess", "a");
+            for (var play = 0; play < 3; play++)
+                if (QadsAPI.ShowAd(-4, null) == AdStatus.PLAYING) network.FinishShow();
+
+            Assert.Equal(2, network.Shown.Count);
+            Assert.Equal(2, Preferences.GetInt("2030-03-04_pushitem_Video_app_a"));
+            Assert.Equal(2, Preferences.GetInt("position_-4_2030-03-04"));
+        });
+        phone.Run(game => Assert.Empty(Launch(game).Batches));
+        phone.Now = phone.Now.Date.AddDays(1);
+        phone.Run(game => Assert.Equal(["a"], Launch(game).Batches));
+    }
+
+    [Fact]
+    public void MilestonesAreSentOnceAndCountOnlyOnTheDayOfTheStart() => Phone.Once(game =>
+    {
+        var network = Start(game, Configuration(Pool(AdType.Video, "a:1")));
+        network.Send("onLoadSuccess", "a");
+        for (var play = 1; play <= 12; play++)
+        {
+            if (play == 9) network.Wait(24 * 3600);
+            QadsAPI.ShowAd(-1, null);
+            network.FinishShow();
+        }
+
+        Assert.Equal(
+            ["sendFirebaseLog Video_FirstHit 0", "sendFirebaseLog VideoLike ", "sendFirebaseLog VideoFirstDayCount_7 "],
+            network.Calls.Where(call => call.StartsWith("sendFirebaseLog") && (call.Contains("First") || call.Contains("Like"))));
+    });
+
+    [Fact]
+    public void TimersRunInOrderOfTimeAndAStoppedOneNeverEvenIfItHasFired() => Phone.Once(game =>
+    {
+        List<string> ran = [];
+        GHandler.WaitForMillSeconds(100, () => ran.Add("late"));
+        GHandler.WaitForMillSeconds(50, () => Handler.ExecuteOnMainThread(() => ran.Add("queued")));
+        GHandler.WaitForMillSeconds(60, () => ran.Add("early"));
+        using (GHandler.WaitForMillSeconds(10, () => ran.Add("stopped"))) game.Time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Empty(ran);
+
+        game.Step();
+        Assert.Equal(["early", "late", "queued"], ran);
+    });
+}
