@@ -3,9 +3,9 @@ namespace Kickstand.Content;
 /// <summary>The scene of the home page and the run.</summary>
 static class GameStage
 {
-    const float RunPitch = 12;
+    const float RunPitch = 11, Trailing = 14;
 
-    static readonly Vector3 RunEye = new(0, 4, -4.6f), HomeEye = new(2.9f, 1.7f, 3.3f), HomeFocus = new(0, 0.85f, 0);
+    static readonly Vector3 RunEye = new(0, 3.9f, -5.9f), HomeEye = new(2.9f, 1.7f, 3.3f), HomeFocus = new(0, 0.85f, 0);
 
     public static void Register() => Scenes.Add(GameScene.Name, () =>
     {
@@ -20,7 +20,7 @@ static class GameStage
     static void BuildCamera(Transform root)
     {
         var rig = root.AddChild("FollowCamera", RunEye, new(RunPitch, 0, 0));
-        rig.Object.Add<FollowCamera>();
+        rig.Object.Add(new FollowCamera { smoothness = Trailing });
 
         var eye = rig.AddChild("ShakeCamera").AddChild("MainCamera");
         eye.Position = HomeEye;

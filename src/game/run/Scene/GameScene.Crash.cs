@@ -20,8 +20,7 @@ public sealed partial class GameScene
         mIsLifeOver = true;
         CancelBulletTime();
         UnregistScreenEvent();
-        mBloodGroove?.Hide();
-        HidePause();
+        HideRunUI();
     }
 
     void TriggerFailed(string deathType)
@@ -64,7 +63,6 @@ public sealed partial class GameScene
         mHost.targetX = wreck.X;
         mHost.Play();
         WaitForTouch();
-        mLevelInfo?.Hide();
         TokenBox.instance?.Hide();
         RegistScreenEvent();
         (mIsLifeOver, mContinue) = (false, true);

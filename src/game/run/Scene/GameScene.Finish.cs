@@ -22,7 +22,6 @@ public sealed partial class GameScene
         HideLevelTips();
         SetCameraNearView();
         ccMapRoot.Stop();
-        mLevelInfo?.Hide();
         CallLater(nameof(OnShowRateInGame), AftermathSeconds, OnShowRateInGame);
     }
 
