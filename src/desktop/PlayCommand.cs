@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Kickstand.Content;
+using Kickstand.Game;
 using Kickstand.LocalSdk;
 
 namespace Kickstand.Desktop;
@@ -72,7 +73,7 @@ sealed class PlayCommand : RootCommand
                 IsEditor = line.GetValue(mEditor),
                 OpenUrl = Machine.OpenInBrowser,
             });
-            return Play(line.GetValue(mScene) ?? Catalogue.FirstScene, line.GetValue(mSize));
+            return Play(line.GetValue(mScene), line.GetValue(mSize));
         }
         catch (Exception failure) when (failure is DataFolderBusyException or DisplayException)
         {
@@ -80,16 +81,19 @@ sealed class PlayCommand : RootCommand
         }
     }
 
-    static int Play(string scene, (int Width, int Height)? size)
+    static int Play(string? scene, (int Width, int Height)? size)
     {
         try
         {
             using var sdk = DesktopSdk.Plug();
             Catalogue.Register();
-            if (!Scenes.Names.Contains(scene)) return Fail($"There is no scene \"{scene}\". There are: {string.Join(", ", Scenes.Names.Order())}.");
+            if (scene != null && !Scenes.Names.Contains(scene))
+                return Fail($"There is no scene \"{scene}\". There are: {string.Join(", ", Scenes.Names.Order())}.");
 
+            // Every scene needs the services that the first one starts, so the splash leads to it.
+            if (scene is not (null or Catalogue.FirstScene)) GameApplication.StartupScene = scene;
             using var window = Window.Show(size);
-            Scenes.Load(scene);
+            Scenes.Load(Catalogue.FirstScene);
             new WindowLoop(window).Run();
             return 0;
         }

@@ -1,4 +1,6 @@
 using System.IO.Enumeration;
+using Kickstand.Config;
+using Kickstand.Game;
 
 namespace Kickstand.Playtest;
 
@@ -28,7 +30,7 @@ sealed record Viewing(string[] Patterns, string Output)
         if (unknown.Count > 0) return false;
 
         var paths = Patterns.SelectMany(Matches).Distinct().ToList();
-        if (Sky != null) Atmosphere.Sky = Resources.Load<Sky>(Sky)!;
+        if (Sky != null) SetSky(Sky);
         if (!IsChase && !paths.Exists(Templates.IsPanel)) Screen.Resize(TileSize, TileSize);
 
         var (studio, sheet) = (new Studio(), new ContactSheet());
@@ -41,6 +43,13 @@ sealed record Viewing(string[] Patterns, string Output)
     static IEnumerable<string> Matches(string pattern) =>
         Templates.Paths.Where(path => FileSystemName.MatchesSimpleExpression(pattern, path));
 
+    /// <summary>A theme's sky comes with that theme's fog.</summary>
+    static void SetSky(string path)
+    {
+        Atmosphere.Sky = Resources.Load<Sky>(path)!;
+        if (ThemeTemplate.Dic().Values.FirstOrDefault(row => row.skybox == path) is { } theme) new Theme(theme, 0).SetupGlobalEnvironment();
+    }
+
     void Show(Session game, string path, Studio studio, ContactSheet sheet, int sides)
     {
         var subject = Templates.Instantiate(path, Templates.IsPanel(path) ? studio.Canvas : null)!;
@@ -52,7 +61,7 @@ sealed record Viewing(string[] Patterns, string Output)
             age = time;
             if (!subject.IsAlive()) return;
 
-            var cost = CostOf(subject);
+            var cost = Templates.IsPanel(path) ? CostOfInterface() : CostOf(subject);
             Console.WriteLine($"{path}: {cost}");
             foreach (var side in Sides[..sides])
             {
@@ -62,6 +71,12 @@ sealed record Viewing(string[] Patterns, string Output)
             }
         }
         subject.DestroyNow();
+    }
+
+    static FrameCost CostOfInterface()
+    {
+        UIDrawList.Build();
+        return new(UIDrawList.Vertices.Length / 3, UIDrawList.Batches.Length);
     }
 
     static FrameCost CostOf(SceneObject subject)
