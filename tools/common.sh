@@ -1,7 +1,8 @@
 # What ./play, ./playtest and ./test share.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
-game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-wqy-microhei)
+game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
+    libfontconfig1 fonts-wqy-microhei)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Installs the Debian packages that are missing, or else prints the line that would. Other systems are left alone.
@@ -14,20 +15,21 @@ need_packages() {
 
     ((EUID == 0)) || sudo=(sudo -n)
     echo "Installing ${missing[*]}" >&2
-    { "${sudo[@]}" apt-get update && "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends "${missing[@]}"; } &>/dev/null ||
+    "${sudo[@]}" apt-get update &>/dev/null || true
+    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends "${missing[@]}" &>/dev/null ||
         echo "Some system packages are missing. Run: sudo apt-get install ${missing[*]}" >&2
 }
 
-# build FOLDER ASSEMBLY CONFIGURATION: builds if any source has changed since the last time, and sets $program.
+# build OUTPUT ARGUMENTS...: runs dotnet with the arguments, unless no source has changed since it last made that file.
 build() {
-    local output=$root/artifacts/bin/$2/$3 log
-    local stamp=$output.built
-    program=$output/$2.dll
-    if [[ -f $stamp && -f $program && -z $(find "$root"/{src,tools,assets} "$root"/*.props -newer "$stamp" -print -quit) ]]; then return; fi
+    local stamp=$1.built log
+    if [[ -f $stamp && -f $1 && -z $(find "$root"/{src,tools,assets} "$root"/*.props -newer "$stamp" -print -quit) ]]; then
+        return
+    fi
 
     echo "Building..." >&2
-    mkdir -p "$output"
+    mkdir -p "$(dirname "$1")"
     touch "$stamp.new"
-    log=$(dotnet build "$root/$1" -c "${3^}" -v:q -clp:ErrorsOnly -nodeReuse:false 2>&1) || { echo "$log" >&2; exit 1; }
+    log=$(dotnet "${@:2}" -v:q -clp:ErrorsOnly -nodeReuse:false 2>&1) || { echo "$log" >&2; exit 1; }
     mv "$stamp.new" "$stamp"
 }

@@ -35,7 +35,8 @@ sealed class PlayCommand : RootCommand
     readonly Option<bool> mEditor = new("--editor") { Description = "Run for a developer, with the whole keyboard" };
     readonly Option<string> mScene = new("--scene") { Description = "Start in another scene", HelpName = "NAME" };
 
-    public PlayCommand() : base("Kickstand, a motorcycle combat racer. Drag with the left mouse button to steer; Escape goes back.")
+    public PlayCommand()
+        : base("Kickstand, a motorcycle combat racer. Drag with the left mouse button to steer; Escape goes back.")
     {
         foreach (var option in new Option[] { mDataFolder, mSize, mLanguage, mEditor, mScene }) Add(option);
         mDataFolder.Validators.Add(result =>
@@ -47,13 +48,15 @@ sealed class PlayCommand : RootCommand
 
     static (int, int)? ParseSize(ArgumentResult result)
     {
-        if (result.Tokens[0].Value.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
+        if (result.Tokens[0].Value.Split('x', 'X') is [var across, var down]
+            && Side(across) is { } width && Side(down) is { } height)
             return (width, height);
 
         result.AddError($"A size is like 540x960, with each side from {SmallestSide} to {LargestSide}.");
         return null;
 
-        static int? Side(string text) => int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
     }
 
     static int Fail(string reason)

@@ -24,6 +24,15 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void An_old_graphics_driver_is_named_in_one_line()
+    {
+        using var display = new VirtualDisplay(outlivesWindows: true);
+        var (code, output) = Finish(Start("", display.Name, graphicsVersion: "2.1"));
+        Assert.Equal(1, code);
+        Assert.Matches(@"^.*OpenGL 3\.3.*\n$", output);
+    }
+
+    [Fact]
     public void It_plays_quietly_refuses_a_second_copy_and_saves_when_told_to_end()
     {
         using var display = new VirtualDisplay(outlivesWindows: true);
@@ -41,14 +50,14 @@ public sealed class CommandLineTests : IDisposable
 
     public void Dispose() => mPhone.Dispose();
 
-    Process Start(string arguments, string display)
+    Process Start(string arguments, string display, string? graphicsVersion = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Kickstand.Desktop.dll");
         return Process.Start(new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{mPhone.DataFolder}\" {arguments}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { [VirtualDisplay.Variable] = display, ["WAYLAND_DISPLAY"] = null },
+            Environment = { [VirtualDisplay.Variable] = display, ["MESA_GL_VERSION_OVERRIDE"] = graphicsVersion },
         })!;
     }
 

@@ -18,7 +18,8 @@ public class PictureTests
 
         // The last lies far outside the picture until the bend brings it in.
         ShaderGlobals.SetFloat(WorldBend.Y, -14);
-        foreach (var (place, turn, hill) in new (Vector3, float, float)[] { (new(-2, 3, 20), 0.5f, 0.4f), (new(35, 0, 70), -0.5f, -0.3f) })
+        (Vector3, float, float)[] cases = [(new(-2, 3, 20), 0.5f, 0.4f), (new(35, 0, 70), -0.5f, -0.3f)];
+        foreach (var (place, turn, hill) in cases)
         {
             marker.Position = place;
             ShaderGlobals.SetFloat(WorldBend.X, turn);
@@ -63,7 +64,8 @@ public class PictureTests
         ShaderGlobals.SetFloat("_Global_ShadowMap_Width", 10);
         ShaderGlobals.SetFloat("_Global_ShadowMap_Height", 20);
         ShaderGlobals.SetFloat("_Global_ShadowMap_Offset", 10);
-        new SceneObject("road").Transform.Show(new(pen => pen.Paint(Color.White).Patch(10, 100), Flat with { TakesShadowMap = true }));
+        new SceneObject("road").Transform
+            .Show(new(pen => pen.Paint(Color.White).Patch(10, 100), Flat with { TakesShadowMap = true }));
 
         var camera = AddCamera(new(0, 20, 32), pitch: 90);
         Assert.InRange(Vector2.Distance(MiddleOf(Blue, game.Look()), camera.WorldToScreen(new(3, 0, 34)).XY), 0, 4);
@@ -81,7 +83,8 @@ public class PictureTests
         bones[1].Position = new(-1, 2, 1);
         for (var n = 0; n < 10; n++) figure.AddChild("walker", new(1, 0, n)).Object.Add(new GroundShadow(1, 1));
 
-        Assert.InRange(Vector2.Distance(MiddleOf(Red, game.Look(out var cost)), camera.WorldToScreen(bones[1].Position).XY), 0, 3);
+        var picture = game.Look(out var cost);
+        Assert.InRange(Vector2.Distance(MiddleOf(Red, picture), camera.WorldToScreen(bones[1].Position).XY), 0, 3);
         Assert.Equal(2, cost.Draws);
     });
 
@@ -126,7 +129,8 @@ public class PictureTests
     static Vector2 MiddleOf(Color color, Texture picture)
     {
         var spots = Enumerable.Range(0, picture.Pixels.Length)
-            .Select(n => (Y: n / picture.Width, X: n % picture.Width)).Where(spot => IsLike(picture[spot.X, spot.Y], color)).ToList();
+            .Select(n => (Y: n / picture.Width, X: n % picture.Width))
+            .Where(spot => IsLike(picture[spot.X, spot.Y], color)).ToList();
         Assert.NotEmpty(spots);
         return new Vector2((float)spots.Average(spot => spot.X), (float)spots.Average(spot => spot.Y)) + new Vector2(0.5f);
     }

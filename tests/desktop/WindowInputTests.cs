@@ -37,7 +37,8 @@ public class WindowInputTests
     [InlineData("zh_TW", SystemLanguage.ChineseTraditional)]
     [InlineData("C.UTF-8", SystemLanguage.English)]
     [InlineData("fi_FI", SystemLanguage.Unknown)]
-    public void A_locale_gives_its_language(string locale, SystemLanguage language) => Assert.Equal(language, Machine.LanguageOf(locale));
+    public void A_locale_gives_its_language(string locale, SystemLanguage language) =>
+        Assert.Equal(language, Machine.LanguageOf(locale));
 
     /// <summary>Works the real mouse and keyboard, and checks what the game hears of each move.</summary>
     sealed class Hand((string Move, string Heard)[] script) : Component

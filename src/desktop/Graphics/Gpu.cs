@@ -38,7 +38,8 @@ sealed class Gpu
         Rlgl.ClearScreenBuffers();
     }
 
-    public static void SetViewport(Area area) => Rlgl.Viewport((int)area.Min.X, (int)area.Min.Y, (int)area.Size.X, (int)area.Size.Y);
+    public static void SetViewport(Area area) =>
+        Rlgl.Viewport((int)area.Min.X, (int)area.Min.Y, (int)area.Size.X, (int)area.Size.Y);
 
     public static void SetScissor(Area? area)
     {

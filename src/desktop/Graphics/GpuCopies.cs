@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kickstand.Desktop;
 
-/// <summary>Makes the graphics card's copy of a thing on first use, and frees it once the game has let go of the original.</summary>
+/// <summary>
+/// Makes the graphics card's copy of a thing on first use, and frees it once the game has let go of the original.
+/// </summary>
 sealed class GpuCopies<TOriginal, TCopy>(Func<TOriginal, TCopy> copy) where TOriginal : class where TCopy : class, IDisposable
 {
     readonly ConditionalWeakTable<TOriginal, TCopy> mCopies = [];

@@ -24,7 +24,8 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexArray(mArray);
         UnloadBuffers();
         mVertexBuffer = Layout.Load(vertices);
-        fixed (ushort* first = indices) mIndexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
+        fixed (ushort* first = indices)
+            mIndexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
         mIndexCount = indices.Length;
     }
 

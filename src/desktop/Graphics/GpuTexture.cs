@@ -5,7 +5,7 @@ namespace Kickstand.Desktop;
 /// <summary>The graphics card's copy of a texture, which can also be drawn into.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
-    const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    public const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     readonly int mWidth, mHeight;
     readonly uint mId;

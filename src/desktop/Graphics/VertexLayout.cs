@@ -24,7 +24,8 @@ sealed unsafe class VertexLayout<T>(params VertexPart[] parts) where T : unmanag
         var (slot, offset) = (0u, 0);
         foreach (var part in parts)
         {
-            Rlgl.SetVertexAttribute(slot, part.Count, part.IsFloat ? Rlgl.FLOAT : Rlgl.UNSIGNED_BYTE, part.IsFraction, sizeof(T), offset);
+            var type = part.IsFloat ? Rlgl.FLOAT : Rlgl.UNSIGNED_BYTE;
+            Rlgl.SetVertexAttribute(slot, part.Count, type, part.IsFraction, sizeof(T), offset);
             Rlgl.EnableVertexAttribute(slot++);
             offset += part.Size;
         }

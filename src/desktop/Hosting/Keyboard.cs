@@ -28,7 +28,8 @@ sealed class Keyboard
 
     static ConsoleKey? Translate(KeyboardKey key) => key switch
     {
-        >= KeyboardKey.A and <= KeyboardKey.Z or >= KeyboardKey.Zero and <= KeyboardKey.Nine or KeyboardKey.Space => (ConsoleKey)key,
+        >= KeyboardKey.A and <= KeyboardKey.Z or >= KeyboardKey.Zero and <= KeyboardKey.Nine or KeyboardKey.Space =>
+            (ConsoleKey)key,
         >= KeyboardKey.F1 and <= KeyboardKey.F12 => ConsoleKey.F1 + (key - KeyboardKey.F1),
         >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => ConsoleKey.NumPad0 + (key - KeyboardKey.Kp0),
         KeyboardKey.Left => ConsoleKey.LeftArrow,

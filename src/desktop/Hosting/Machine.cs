@@ -10,13 +10,14 @@ namespace Kickstand.Desktop;
 public static class Machine
 {
     public static string DataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Window.Title);
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Window.Title);
 
     public static Device Describe(SystemLanguage? language) => new()
     {
         Language = language ?? LanguageOf(Locale),
         MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
-        UniqueId = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}")), 0, 16),
+        UniqueId = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Account)), 0, 16),
     };
 
     /// <summary>Reads a locale such as "zh_CN.UTF-8" or "en-GB".</summary>
@@ -50,6 +51,8 @@ public static class Machine
             EngineLog.Warning($"No browser opened {address}: {failure.Message}");
         }
     }
+
+    static string Account => $"{Environment.MachineName}/{Environment.UserName}";
 
     static string Locale => OperatingSystem.IsWindows()
         ? Registry.GetValue(@"HKEY_CURRENT_USER\Control Panel\International", "LocaleName", null) as string ?? ""

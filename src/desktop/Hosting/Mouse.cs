@@ -27,7 +27,8 @@ sealed class Mouse(Window window)
         var wasTapped = WasTapped();
         if (mIsTouching && mPosition != before) Input.Post(PointerAction.Move, mPosition);
         if (mIsTouching && (!isDown || wasTapped)) Touch(false);
-        if ((wasTapped || Raylib.IsMouseButtonPressed(MouseButton.Left)) && new Area(Vector2.Zero, Screen.Size).Contains(mPosition))
+        var isOnScreen = new Area(Vector2.Zero, Screen.Size).Contains(mPosition);
+        if (isOnScreen && (wasTapped || Raylib.IsMouseButtonPressed(MouseButton.Left)))
         {
             Touch(true);
             if (!isDown) Touch(false);

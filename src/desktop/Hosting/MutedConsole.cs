@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kickstand.Desktop;
 
-/// <summary>While it lives, what native code prints as errors is lost. Linux's sound libraries print pages when they find no card.</summary>
+/// <summary>
+/// While it lives, what native code prints as errors is lost. Linux's sound libraries print pages when they find no card.
+/// </summary>
 sealed class MutedConsole : IDisposable
 {
     const int Errors = 2;

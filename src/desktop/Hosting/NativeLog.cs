@@ -11,6 +11,9 @@ static unsafe class NativeLog
 {
     const string NoWindow = "Kickstand can't open a window: it needs a display with OpenGL 3.3.";
 
+    // No display; then no OpenGL at all, none of our version, and no fitting pixel format.
+    static readonly string[] Fatal = ["GLFW: Failed to", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     public static string Warnings { get; private set; } = "";
 
     public static void Attach()
@@ -27,7 +30,7 @@ static unsafe class NativeLog
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         EngineLog.Warning(message);
         if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error")) Warnings += message;
-        if (!message.StartsWith("GLFW: Failed to", StringComparison.Ordinal) || Raylib.IsWindowReady()) return;
+        if (Raylib.IsWindowReady() || !Fatal.Any(start => message.StartsWith(start, StringComparison.Ordinal))) return;
 
         // The library would go on without its window and crash, and no exception can pass through it.
         Console.Error.WriteLine(NoWindow);

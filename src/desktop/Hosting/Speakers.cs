@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Kickstand.Desktop;
 
-/// <summary>Plays the game's sound on the default device, from that device's own thread so that a long frame isn't heard.</summary>
+/// <summary>
+/// Plays the game's sound on the default device, from that device's own thread so that a long frame isn't heard.
+/// </summary>
 sealed unsafe class Speakers : IDisposable
 {
     const int Channels = 2, BitsPerSample = 32;

@@ -8,7 +8,8 @@ public sealed class Window : IDisposable
 {
     public const string Title = "Kickstand";
 
-    const int UsualWidth = 540, UsualHeight = 960, SmallestSide = 100;
+    const string Emblem = "splash_logo";
+    const int UsualWidth = 540, UsualHeight = 960, SmallestSide = 100, IconSize = 64;
     const float WidestShape = 9f / 16, NarrowestShape = 9f / 20;
 
     /// <summary>The rest of the monitor's height is left to the title bar and the desktop's panels.</summary>
@@ -37,7 +38,9 @@ public sealed class Window : IDisposable
         }
     }
 
-    /// <summary>The lock that an open window holds. It is the library's, so copies of the game loaded side by side share it.</summary>
+    /// <summary>
+    /// The lock that an open window holds. It is the library's, so copies of the game loaded side by side share it.
+    /// </summary>
     public static object Turn => typeof(Raylib);
 
     public Vector2 Size => new(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
@@ -50,6 +53,7 @@ public sealed class Window : IDisposable
     {
         var window = new Window(size?.Width ?? UsualWidth, size?.Height ?? UsualHeight);
         if (size == null) FitMonitor();
+        SetIcon();
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         Raylib.SetWindowState(ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -89,6 +93,14 @@ public sealed class Window : IDisposable
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
         NativeLog.Detach();
         Monitor.Exit(Turn);
+    }
+
+    static unsafe void SetIcon()
+    {
+        if (Sprites.Get(Emblem)?.ToTexture(IconSize, IconSize) is not { } icon) return;
+
+        fixed (uint* pixels = icon.RowsFromTop())
+            Raylib.SetWindowIcon(new() { Data = pixels, Width = IconSize, Height = IconSize, Format = GpuTexture.Format });
     }
 
     static void FitMonitor()

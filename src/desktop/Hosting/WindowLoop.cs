@@ -11,7 +11,9 @@ public sealed class WindowLoop(Window window)
 
     public void Run()
     {
-        using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM), interrupt = QuitOn(PosixSignal.SIGINT), hangUp = QuitOn(PosixSignal.SIGHUP);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
         using var speakers = Speakers.Open();
         while (!GameLoop.IsQuitRequested)
         {

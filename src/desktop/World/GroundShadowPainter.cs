@@ -9,8 +9,10 @@ sealed class GroundShadowPainter(Gpu gpu, WorldShaders shaders)
     const float Lift = 0.035f, Core = 0.6f, Edge = 1.35f;
 
     static readonly Color Shade = Color.Hex(0x141833);
-    static readonly Vector2[] Rim = [.. Enumerable.Range(0, Sides).Select(n => new Vector2(Scalar.Sin(360f * n / Sides), Scalar.Cos(360f * n / Sides)))];
-    static readonly ushort[] Indices = [.. Enumerable.Range(0, MostShadows).SelectMany(n => Disc().Select(index => (ushort)(n * 2 * Sides + index)))];
+    static readonly Vector2[] Rim =
+        [.. Enumerable.Range(0, Sides).Select(n => new Vector2(Scalar.Sin(360f * n / Sides), Scalar.Cos(360f * n / Sides)))];
+    static readonly ushort[] Indices =
+        [.. Enumerable.Range(0, MostShadows).SelectMany(n => Disc().Select(index => (ushort)(n * 2 * Sides + index)))];
 
     readonly List<Vertex> mVertices = [];
 

@@ -18,7 +18,8 @@ sealed class SkyPainter(Gpu gpu)
         Gpu.SetPass(blends: false, testsDepth: true);
         mGradient.Use();
         SetGradient(mGradient);
-        mGradient.Set("uRays", [new Vector4(eye.Right * view.HalfSize.X, 0), new(eye.Up * view.HalfSize.Y, 0), new(eye.Forward, 0)]);
+        mGradient.Set("uRays",
+            [new Vector4(eye.Right * view.HalfSize.X, 0), new(eye.Up * view.HalfSize.Y, 0), new(eye.Forward, 0)]);
         gpu.Meshes[GpuMesh.Cover].Draw();
         if (Atmosphere.Sky.Backdrop is not { } backdrop) return;
 

@@ -1,6 +1,8 @@
 namespace Kickstand.Desktop;
 
-/// <summary>What a camera sees in one frame. Its projection is where the left-handed world becomes the card's clip space.</summary>
+/// <summary>
+/// What a camera sees in one frame. Its projection is where the left-handed world becomes the card's clip space.
+/// </summary>
 readonly struct View
 {
     /// <summary>The last share of the fog, in which things dissolve into the backdrop.</summary>
@@ -13,10 +15,12 @@ readonly struct View
         (Camera, Eye, mForward) = (camera, camera.Transform.Position, camera.Transform.Forward);
         var halfHeight = camera.OrthographicSize ?? MathF.Tan(camera.FieldOfView / 2 * Scalar.ToRadians);
         HalfSize = new(halfHeight * aspect, halfHeight);
-        var toLocal = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Transform.Rotation));
+        var turn = Quaternion.Conjugate(camera.Transform.Rotation);
+        var toLocal = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(turn);
+        var (size, near, far) = (2 * HalfSize, camera.Near, camera.Far);
         var projection = camera.OrthographicSize == null
-            ? Matrix4x4.CreatePerspectiveLeftHanded(2 * HalfSize.X * camera.Near, 2 * HalfSize.Y * camera.Near, camera.Near, camera.Far)
-            : Matrix4x4.CreateOrthographicLeftHanded(2 * HalfSize.X, 2 * HalfSize.Y, camera.Near, camera.Far);
+            ? Matrix4x4.CreatePerspectiveLeftHanded(size.X * near, size.Y * near, near, far)
+            : Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, near, far);
 
         // Those give depths from 0 to 1, and the card wants them from -1.
         ToClip = toLocal * projection * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });

@@ -11,10 +11,11 @@ sealed class VignettePainter(Gpu gpu)
     {
         var darkening = 1 - MathF.Exp(-vignette.Intensity * DarkeningPerIntensity);
         var smear = vignette.Blur * vignette.BlurSpread * SmearPerSpread + vignette.ChromaticAberration * SmearPerAberration;
+        var fringe = Scalar.Clamp01(vignette.ChromaticAberration * FringePerAberration);
         Gpu.SetPass(blends: false, testsDepth: false);
         mShader.Use();
         mShader.Set("uShare", Screen.Size / window.Size);
-        mShader.Set("uStrength", new Vector3(darkening, smear, Scalar.Clamp01(vignette.ChromaticAberration * FringePerAberration)));
+        mShader.Set("uStrength", new Vector3(darkening, smear, fringe));
         window.Bind(repeats: false);
         gpu.Meshes[GpuMesh.Cover].Draw();
     }

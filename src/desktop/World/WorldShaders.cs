@@ -37,13 +37,14 @@ sealed class WorldShaders(Gpu gpu)
         shader.Set("uPose", pose);
         shader.Set("uTint", material.Tint.Vector);
         shader.Set("uTextureOffset", material.TextureOffset);
-        shader.Set("uSurface", new Vector3(material.IsLit ? 0 : 1, material.IsTwoSided ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1));
+        shader.Set("uSurface", new Vector3(
+            material.IsLit ? 0 : 1, material.IsTwoSided ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1));
         Gpu.SetSides(material.IsTwoSided, isMirrored: pose[0].GetDeterminant() < 0);
         return shader;
     }
 
-    static Shader Compile(Features features) =>
-        new("world", Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => one.ToString().ToUpperInvariant()));
+    static Shader Compile(Features features) => new("world", Enum.GetValues<Features>()
+        .Where(one => features.HasFlag(one)).Select(one => one.ToString().ToUpperInvariant()));
 
     void SetView(Shader shader)
     {

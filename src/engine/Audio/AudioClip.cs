@@ -1,6 +1,8 @@
 namespace Kickstand.Engine;
 
-/// <summary>A sound. Its length is known at once; its samples are made only when a host asks, which may be on any thread.</summary>
+/// <summary>
+/// A sound. Its length is known at once; its samples are made only when a host asks, which may be on any thread.
+/// </summary>
 public sealed class AudioClip(float length, Func<float[]> render)
 {
     public const int SampleRate = 44100;

@@ -1,6 +1,8 @@
 namespace Kickstand.Engine;
 
-/// <summary>Turns the playing sources into samples. The main thread keeps it up to date, and the sound card's draws on it.</summary>
+/// <summary>
+/// Turns the playing sources into samples. The main thread keeps it up to date, and the sound card's draws on it.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>Above this level the sum is squeezed, so that a pile of loud sounds never clips.</summary>

@@ -22,7 +22,8 @@ sealed class Voice(AudioSource source)
 
     bool IsWanted => source.IsPlaying && Plays(source);
 
-    public bool Plays(AudioSource other) => other == source && other.PlayCount == mPlayCount && other.Clip == mClip && !mIsStopped;
+    public bool Plays(AudioSource other) =>
+        other == source && other.PlayCount == mPlayCount && other.Clip == mClip && !mIsStopped;
 
     public void Follow()
     {

@@ -1,6 +1,8 @@
 namespace Kickstand.Engine;
 
-/// <summary>A soft blot on the ground under its object, which turns with it and fades as it rises. All of them are one draw.</summary>
+/// <summary>
+/// A soft blot on the ground under its object, which turns with it and fades as it rises. All of them are one draw.
+/// </summary>
 public sealed class GroundShadow(float width, float length) : Component
 {
     const float FadeHeight = 7, SpreadPerHeight = 0.08f;

@@ -12,7 +12,8 @@ public sealed class SkinnedRenderer : MeshRenderer
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(bones.Length, MaxBones);
         (Bones, RootBone) = (bones, bones[0]);
-        mMeshToBone = [.. bones.Select(bone => Matrix4x4.Invert(bone.Matrix, out var toBone) ? node.Matrix * toBone : Matrix4x4.Identity)];
+        mMeshToBone = [.. bones.Select(bone =>
+            Matrix4x4.Invert(bone.Matrix, out var toBone) ? node.Matrix * toBone : Matrix4x4.Identity)];
     }
 
     public Transform[] Bones { get; set; }

@@ -1,6 +1,8 @@
 namespace Kickstand.Engine;
 
-/// <summary>The backdrop of a scene and the light that it casts. Below the horizon, and at it, the sky is the fog's colour.</summary>
+/// <summary>
+/// The backdrop of a scene and the light that it casts. Below the horizon, and at it, the sky is the fog's colour.
+/// </summary>
 public sealed record Sky
 {
     public Color Zenith { get; init; } = Color.Hex(0x3D9BF5);
@@ -8,7 +10,9 @@ public sealed record Sky
     /// <summary>The colour a little above the horizon.</summary>
     public Color Haze { get; init; } = Color.Hex(0x9ADCFF);
 
-    /// <summary>Sun, clouds, stars and skyline: drawn round the camera, behind the world, unlit, unbent and unfogged, in mesh order.</summary>
+    /// <summary>
+    /// Sun, clouds, stars and skyline: drawn round the camera, behind the world, unlit, unbent and unfogged, in mesh order.
+    /// </summary>
     public Mesh? Backdrop { get; init; }
 
     /// <summary>Points at the key light.</summary>

@@ -32,6 +32,9 @@ public class Texture(int width, int height)
         return texture;
     }
 
+    /// <summary>A copy of the pixels in the order of a picture file.</summary>
+    public uint[] RowsFromTop() => [.. Pixels.Chunk(width).Reverse().SelectMany(row => row)];
+
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
 

@@ -27,7 +27,8 @@ public class MixerTests
         var heard = Listen(game, mixer, frames: 40);
         Assert.All(heard, sample => Assert.Equal(0.5f, sample));
 
-        foreach (var (change, level) in new (Action, float)[] { (() => source.Mute = true, 0), (() => source.Mute = false, 0.5f), (source.RemoveNow, 0) })
+        (Action, float)[] changes = [(() => source.Mute = true, 0), (() => source.Mute = false, 0.5f), (source.RemoveNow, 0)];
+        foreach (var (change, level) in changes)
         {
             change();
             heard.AddRange(Listen(game, mixer, frames: 2));

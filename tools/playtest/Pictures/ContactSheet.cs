@@ -16,7 +16,8 @@ public sealed class ContactSheet
         columns = Math.Min(columns, mTiles.Count);
         var width = mTiles.Max(tile => tile.Picture.Width) + Gap;
         var height = mTiles.Max(tile => tile.Picture.Height) + CaptionHeight;
-        using var surface = SKSurface.Create(new SKImageInfo(columns * width - Gap, (mTiles.Count + columns - 1) / columns * height));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(columns * width - Gap, (mTiles.Count + columns - 1) / columns * height));
         using var typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "OpenSans-Bold.ttf"));
         using var font = new SKFont(typeface, TextSize);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };

@@ -8,8 +8,9 @@ static class Png
     public static SKImage From(Texture picture)
     {
         const uint Opaque = 0xFF000000;
-        var topDown = picture.Pixels.Chunk(picture.Width).Reverse().SelectMany(row => row).Select(pixel => pixel | Opaque).ToArray();
-        return SKImage.FromPixelCopy(new(picture.Width, picture.Height, SKColorType.Rgba8888), MemoryMarshal.AsBytes(topDown.AsSpan()));
+        var pixels = Array.ConvertAll(picture.RowsFromTop(), pixel => pixel | Opaque);
+        var layout = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888);
+        return SKImage.FromPixelCopy(layout, MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
 
     public static void Save(SKImage image, string path)

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Kickstand.Playtest;
 
-/// <summary>An X server with no screen, for machines without a display. It ends with its last window, even if we are killed.</summary>
+/// <summary>
+/// An X server with no screen, for machines without a display. It ends with its last window, even if we are killed.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     public const string Variable = "DISPLAY";
@@ -14,7 +16,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(bool outlivesWindows = false)
     {
         var arguments = $"-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp {(outlivesWindows ? "-noreset" : "-terminate")}";
-        mServer = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        mServer = Process.Start(start)!;
         mServer.BeginErrorReadLine();
         Name = ":" + (mServer.StandardOutput.ReadLine() ?? throw new DisplayException("Xvfb did not start."));
     }

@@ -17,7 +17,8 @@ sealed class Studio
     readonly Camera mCamera = new SceneObject("StudioCamera").Add<Camera>();
     readonly Transform mFloor = new SceneObject("StudioFloor").Transform.Show(Floor);
 
-    public Studio() => mCamera.CullingMask = Layers.Find("CustomShadowMap") is >= 0 and var casters ? ~(1 << casters) : Layers.AllMask;
+    public Studio() =>
+        mCamera.CullingMask = Layers.Find("CustomShadowMap") is >= 0 and var casters ? ~(1 << casters) : Layers.AllMask;
 
     public Rect Canvas { get; } = Engine.Canvas.Create("Canvas");
 
@@ -51,7 +52,8 @@ sealed class Studio
 
     static IEnumerable<Vector3> PointsOf(Renderer renderer) => renderer switch
     {
-        SkinnedRenderer skin => skin.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, skin.PoseOf(vertex.Bone))),
+        SkinnedRenderer skin =>
+            skin.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, skin.PoseOf(vertex.Bone))),
         MeshRenderer model => model.Mesh.Vertices.ToArray().Select(vertex => model.Transform.PointToWorld(vertex.Position)),
         _ => renderer.Bounds is { IsEmpty: false } bounds ? [bounds.Min, bounds.Max] : [],
     };

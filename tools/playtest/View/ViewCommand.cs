@@ -5,8 +5,10 @@ namespace Kickstand.Playtest;
 /// <summary>A contact sheet of models, effects or panels.</summary>
 sealed class ViewCommand : Command
 {
-    readonly Argument<string[]> mPaths = new("paths") { Description = "Template paths; * stands for anything", Arity = ArgumentArity.OneOrMore };
-    readonly Option<string> mOutput = new("--out") { Description = "The PNG file to write", DefaultValueFactory = _ => "view.png" };
+    readonly Argument<string[]> mPaths =
+        new("paths") { Description = "Template paths; * stands for anything", Arity = ArgumentArity.OneOrMore };
+    readonly Option<string> mOutput =
+        new("--out") { Description = "The PNG file to write", DefaultValueFactory = _ => "view.png" };
     readonly Option<bool> mChase = new("--chase") { Description = "Look from the run's camera, with its bend and fog" };
     readonly Option<string> mSky = new("--sky") { Description = "The resource path of a sky" };
     readonly Option<int?> mSides = new("--sides") { Description = "From how many sides to look, 1 to 4" };

@@ -34,7 +34,8 @@ sealed record Viewing(string[] Patterns, string Output)
         if (!IsChase && !paths.Exists(Templates.IsPanel)) Screen.Resize(TileSize, TileSize);
 
         var (studio, sheet) = (new Studio(), new ContactSheet());
-        var sides = IsChase ? 1 : Math.Clamp(SideCount ?? (Times.Length > 1 || paths.Count > 10 ? 1 : paths.Count > 4 ? 2 : 4), 1, Sides.Length);
+        var fitting = Times.Length > 1 || paths.Count > 10 ? 1 : paths.Count > 4 ? 2 : 4;
+        var sides = IsChase ? 1 : Math.Clamp(SideCount ?? fitting, 1, Sides.Length);
         foreach (var path in paths) Show(game, path, studio, sheet, Templates.IsPanel(path) ? 1 : sides);
         sheet.Save(Output, columns: Math.Max(1, SheetWidth / (int)Screen.Width));
         return true;
@@ -47,7 +48,8 @@ sealed record Viewing(string[] Patterns, string Output)
     static void SetSky(string path)
     {
         Atmosphere.Sky = Resources.Load<Sky>(path)!;
-        if (ThemeTemplate.Dic().Values.FirstOrDefault(row => row.skybox == path) is { } theme) new Theme(theme, 0).SetupGlobalEnvironment();
+        if (ThemeTemplate.Dic().Values.FirstOrDefault(row => row.skybox == path) is { } theme)
+            new Theme(theme, 0).SetupGlobalEnvironment();
     }
 
     void Show(Session game, string path, Studio studio, ContactSheet sheet, int sides)
