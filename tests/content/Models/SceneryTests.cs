@@ -22,7 +22,8 @@ public class SceneryTests
 
             Assert.Equal(Length, GameWorldUtils.CalcMapSegmentLength(segment));
             Assert.InRange(ground.TriangleCount + props.TriangleCount, 1, TriangleBudget);
-            Assert.DoesNotContain(props.Vertices.ToArray(), vertex => vertex.Position is { X: > -5 and < 5, Y: > 0 and < Headroom });
+            Assert.DoesNotContain(props.Vertices.ToArray(), vertex =>
+                vertex.Position is { X: > -5 and < 5, Y: > 0 and < Headroom });
         }
         Assert.All(seams, seam => Assert.Equal(seams[0], seam, (a, b) => Vector2.Distance(a, b) < 0.01f));
     });
@@ -58,6 +59,7 @@ public class SceneryTests
 
     static Vector2[] ProfileAt(Mesh ground, float z) => [.. ground.Vertices.ToArray().Select(vertex => vertex.Position)
         .Where(point => MathF.Abs(point.Z - z) < 0.001f).Select(point => point.XY)
-        .Aggregate(new List<Vector2>(), (kept, point) => kept.Exists(one => Vector2.Distance(one, point) < 0.01f) ? kept : [.. kept, point])
+        .Aggregate(new List<Vector2>(), (kept, point) =>
+            kept.Exists(one => Vector2.Distance(one, point) < 0.01f) ? kept : [.. kept, point])
         .OrderBy(point => point.X)];
 }

@@ -43,7 +43,8 @@ sealed class MeshBuilder
         var normal = Vector3.Normalize(isMirrored ? -span : span);
         for (var n = 0; n < corners.Length; n++) AddVertex(pen, corners[n], placed[n], normal);
         for (var n = 2; n < corners.Length; n++)
-            if (new Triangle(placed[0], placed[n - 1], placed[n]).HasArea) AddTriangle(first, first + n - 1, first + n, isMirrored);
+            if (new Triangle(placed[0], placed[n - 1], placed[n]).HasArea)
+                AddTriangle(first, first + n - 1, first + n, isMirrored);
     }
 
     public void AddCopy(Mesh mesh, Matrix4x4 placement)
@@ -56,7 +57,8 @@ sealed class MeshBuilder
                 Normal = Vector3.TransformNormal(vertex.Normal, placement).Normalized,
             });
         var indices = mesh.Indices;
-        for (var n = 0; n < indices.Length; n += 3) AddTriangle(first + indices[n], first + indices[n + 1], first + indices[n + 2], isMirrored);
+        for (var n = 0; n < indices.Length; n += 3)
+            AddTriangle(first + indices[n], first + indices[n + 1], first + indices[n + 2], isMirrored);
     }
 
     void AddTriangle(int a, int b, int c, bool isFlipped) =>

@@ -5,7 +5,7 @@ static class Gates
 {
     public const float Height = 8.4f;
 
-    const float PostX = 6.3f, BannerWidth = 11.6f, BannerHeight = 2.2f, BannerY = Height - 1.3f, PaintLift = 0.02f;
+    const float PostX = 6.3f, BannerWidth = 11.6f, BannerHeight = 2.2f, BannerY = Height - 1.3f, PaintLift = 0.03f;
     const int BannerPixels = 144, White = 0xFFFFFF, Black = 0x272B4A;
 
     static readonly Model Banner = new(pen => pen.At(0, BannerY, 0).Glowing().Around(2, face => face.At(0, 0, -0.2f)
@@ -35,7 +35,8 @@ static class Gates
         pen.At(0, BannerY + BannerHeight / 2, 0).Row(6, 1.9f, (mast, n) =>
         {
             mast.Paint(White).Block(0.07f, 1.5f, 0.07f);
-            mast.At(0, 1.5f, 0).Paint(n % 2 == 0 ? Palette.Coin : Palette.Go).Glowing(0.6f).Leaf(default, new(1, -0.35f, 0), new(0, -0.7f, 0));
+            mast.At(0, 1.5f, 0).Paint(n % 2 == 0 ? Palette.Coin : Palette.Go).Glowing(0.6f)
+                .Leaf(default, new(1, -0.35f, 0), new(0, -0.7f, 0));
         });
         Chequer(pen, 5);
     }
@@ -43,18 +44,13 @@ static class Gates
     /// <summary>Drawn round the player's place on the grid, which is the origin.</summary>
     static void DrawStart(Pen pen, Landscape theme)
     {
-        const float GantryZ = -13, LineZ = 2.4f;
+        const float GantryZ = 34, LineZ = 2.9f;
         var gantry = pen.At(0, 0, GantryZ);
-        gantry.Mirror(side => theme.GatePost(side.At(PostX, 0, 0).Turned(0, 180, 0)));
+        gantry.Mirror(side => theme.GatePost(side.At(PostX, 0, 0)));
         gantry.At(0, BannerY, 0).Paint(Black).Box(2 * PostX, 0.4f, 0.15f);
-        gantry.At(0, BannerY, 0).Sign("KICKSTAND", 1.05f, 0xFF4D5E, White, 0.8f);
-        gantry.At(0, BannerY - 1.1f, 0).Bunting(2 * PostX, White, 0xFFC800, 0x2E9BF0);
+        gantry.At(0, BannerY, 0).Sign("START", 1.25f, 0x2FBF5A, White, 0.8f);
+        gantry.At(0, BannerY - 0.8f, 0).Bunting(2 * PostX, White, 0xFFC800, 0x2E9BF0);
         Chequer(pen.At(0, 0, LineZ), 2);
-        pen.At(0, PaintLift, 0).Paint(White).Mirror(side =>
-        {
-            side.At(0.45f, 0, 1.35f).Patch(0.9f, 0.1f);
-            side.At(0.85f, 0, 0.8f).Patch(0.1f, 1);
-        });
     }
 
     static void Chequer(Pen pen, int rows)

@@ -1,6 +1,8 @@
 namespace Kickstand.Content;
 
-/// <summary>One segment of a landscape: what stands on it, and how it reshapes the land, as a height from (x, z, usual height).</summary>
+/// <summary>
+/// One segment of a landscape: what stands on it, and how it reshapes the land, as a height from (x, z, usual height).
+/// </summary>
 sealed record Stretch(string Name, Action<Plot> Dress, Func<float, float, float, float>? Relief = null);
 
 /// <summary>Everything that a theme looks like: its road, its land, its ring of segments and its sky.</summary>
@@ -14,7 +16,9 @@ abstract class Landscape
     /// <summary>Where in its segment a railway or lift crosses the road, and how high a railway's deck is.</summary>
     public const float CrossingZ = 25, CrossingHeight = 9.6f;
 
-    /// <summary>How far from its ends a stretch's own relief gives way to the usual land, so that any two segments join.</summary>
+    /// <summary>
+    /// How far from its ends a stretch's own relief gives way to the usual land, so that any two segments join.
+    /// </summary>
     const float SeamBlend = 9;
 
     public abstract string Name { get; }

@@ -11,15 +11,17 @@ sealed class Alpine : Landscape
     public override string Name => "alpine";
     public override int Shade => 0xB8C8F0;
 
-    public override Road Road { get; } = new(0x6979A8, 0xFFE066, Snow, 0x3D8BEA, "SNOW") { Verge = Snow };
+    public override Road Road { get; } = new(0x6D7DAC, 0xFFE066, Snow, 0x3D8BEA, "SNOW") { Verge = Snow };
 
     public override Terrain Terrain { get; } = new(-0.35f,
         (-1.3f, 0x5CBDF2), (-0.7f, 0x86D8FA), (-0.35f, 0xC2F0FF), (0.3f, 0xDFEBFA), (float.MaxValue, 0xF1F6FD));
 
     public override Stretch[] Ring { get; } =
     [
-        new("meadow", Meadow), new("lift", SkiLift), new("village", Village, (x, _, usual) => MathF.Abs(x) < 17 ? usual * 0.3f : usual),
-        new("ice", IceArches), new("lake", Lake, (x, z, usual) => Scalar.Lerp(usual, -1.8f, Mound(x * 0.8f, z * 0.6f, -12, 12, 12))),
+        new("meadow", Meadow), new("lift", SkiLift),
+        new("village", Village, (x, _, usual) => MathF.Abs(x) < 17 ? usual * 0.3f : usual),
+        new("ice", IceArches),
+        new("lake", Lake, (x, z, usual) => Scalar.Lerp(usual, -1.8f, Mound(x * 0.8f, z * 0.6f, -12, 12, 12))),
         new("chalets", Hamlet),
     ];
 
@@ -52,7 +54,8 @@ sealed class Alpine : Landscape
     protected override float HeightAt(float x, float z)
     {
         var away = MathF.Abs(x);
-        return 0.1f + Scalar.SmoothStep(5.9f, 8, away) * (0.45f + 0.3f * Swell(x, z)) + Scalar.SmoothStep(11, 40, away) * (8 + 2 * Swell(x / 3, z));
+        return 0.1f + Scalar.SmoothStep(5.9f, 8, away) * (0.45f + 0.3f * Swell(x, z))
+            + Scalar.SmoothStep(11, 40, away) * (8 + 2 * Swell(x / 3, z));
     }
 
     protected override void Furnish(Plot plot)
@@ -73,7 +76,11 @@ sealed class Alpine : Landscape
         var (lit, dark, snow) = (Color.Hex(rock).Lighter(0.22f), Color.Hex(rock), Color.Hex(0xC9DDFA));
         sky.Misty(dark, top.Y - 6, top, At(0.2f, 1), At(-1, 1));
         sky.Misty(lit, top.Y - 6, top, At(0.95f, 1), At(0.2f, 1));
-        Vector2[] line = [At(-0.33f, 0.33f), At(-0.2f, 0.29f), At(-0.17f, 0.42f), At(-0.05f, 0.3f), At(0.08f, 0.44f), At(0.13f, 0.3f), At(0.26f, 0.41f), At(0.28f, 0.295f)];
+        Vector2[] line =
+        [
+            At(-0.33f, 0.33f), At(-0.2f, 0.29f), At(-0.17f, 0.42f), At(-0.05f, 0.3f), At(0.08f, 0.44f),
+            At(0.13f, 0.3f), At(0.26f, 0.41f), At(0.28f, 0.295f),
+        ];
         for (var n = 0; n + 1 < line.Length; n++) sky.Shape(n < 4 ? snow : Color.White, top, line[n + 1], line[n]);
     }
 
@@ -121,9 +128,10 @@ sealed class Alpine : Landscape
 
     static void Hamlet(Plot plot)
     {
-        plot.Put(Chalets[2], -11, 26, -125);
-        plot.Put(Chalets[0], -11.5f, 11, -60);
+        plot.KeepHomeViewOpen();
+        plot.Put(Chalets[2], -11, 16, -125, 0.85f);
+        plot.Put(Chalets[0], -11.5f, 6, -60);
         plot.Put(Chalets[1], 11, 22, 60);
-        plot.Put(Snowman, -7.6f, 33, -130);
+        plot.Put(Snowman, -9.4f, 32.2f, -130, 0.65f);
     }
 }

@@ -7,7 +7,7 @@ static class Resort
 {
     const int Plaster = 0xFFF0D8, Hearth = 0xFFD470, Beams = 0x6B3F2E, Girder = 0x46578F;
 
-    static readonly int[] Gay = [Berry, 0xFFC531, 0x2E86F0, 0x35CC7A];
+    static readonly int[] Festive = [Berry, 0xFFC531, 0x2E86F0, 0x35CC7A];
 
     public static readonly Model[] Chalets = [Chalet(Log, Berry), Chalet(0xD9484A, Snow), Chalet(0xD99A4E, Needles)];
 
@@ -31,7 +31,7 @@ static class Resort
     {
         pen.Mirror(side => side.At(6.3f, -0.3f, 0).Paint(Beams).Block(0.2f, 9.2f, 0.2f));
         pen.At(0, 8.8f, 0).Paint(Beams).Garland(12.6f, 0.9f, 12, (spot, n) =>
-            spot.At(0, -0.2f, 0).Paint(Gay[n % Gay.Length]).Glowing().Ball(0.24f, 5));
+            spot.At(0, -0.2f, 0).Paint(Festive[n % Festive.Length]).Glowing().Ball(0.24f, 5));
     });
 
     /// <summary>Climbs across the road, from left to right.</summary>
@@ -47,7 +47,8 @@ static class Resort
         foreach (var z in (float[])[-1.8f, 1.8f])
         {
             for (var x = -32; x < 32; x += 8) pen.Paint(Palette.Rubber).Beam(Cable(x, z), Cable(x + 8, z), 0.09f);
-            for (var n = 0; n < 4; n++) Chair(pen.At(Cable(n * 8 - 12 + z * 1.1f, z)), Gay[(n + (z < 0 ? 0 : 2)) % Gay.Length]);
+            for (var n = 0; n < 4; n++)
+                Chair(pen.At(Cable(n * 8 - 12 + z * 1.1f, z)), Festive[(n + (z < 0 ? 0 : 2)) % Festive.Length]);
         }
     });
 
@@ -63,7 +64,8 @@ static class Resort
     {
         const float Width = 5.8f, Depth = 5.4f, Eaves = 4, Pitch = 2.5f;
         pen.Paint(Plaster).Walls(Width - 0.2f, 2.2f, Depth - 0.2f);
-        for (var n = 0; n < 4; n++) pen.At(0, 2.2f + n * 0.45f, 0).Paint(Color.Hex(timber).Darker(n % 2 * 0.12f)).Block(Width, 0.45f, Depth);
+        for (var n = 0; n < 4; n++)
+            pen.At(0, 2.2f + n * 0.45f, 0).Paint(Color.Hex(timber).Darker(n % 2 * 0.12f)).Block(Width, 0.45f, Depth);
         var loft = pen.At(0, Eaves, 0);
         loft.Paint(timber).Gable(Width, Pitch, Depth);
         loft.Paint(Beams).Roof(Width, Pitch, Depth, 0.25f, 0.6f);

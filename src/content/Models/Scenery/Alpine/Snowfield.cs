@@ -62,7 +62,8 @@ static class Snowfield
     public static readonly Model IceArch = new(pen =>
     {
         var random = new Random(9);
-        Vector3[] spine = [.. Outlines.Arc(default, 1, 0, 180, 10).Select(point => new Vector3(8.6f * point.X, 12 * MathF.Pow(MathF.Abs(point.Y), 0.7f) - 1, 0))];
+        Vector3[] spine = [.. Outlines.Arc(default, 1, 0, 180, 10)
+            .Select(point => new Vector3(8.6f * point.X, 12 * MathF.Pow(MathF.Abs(point.Y), 0.7f) - 1, 0))];
         Frozen(pen, 14).Faceted().Loft([.. spine.Select((center, n) => Outlines.Ring(new(0.95f + MathF.Abs(n - 5) * 0.2f, 0), 5)
             .Select(point => center + Quaternion.Euler(0, 0, n * 18) * point * random.Between(0.85f, 1.15f)).ToArray())]);
         for (var n = 3; n < 7; n++)
@@ -80,5 +81,6 @@ static class Snowfield
         Frozen(pen, 4).Faceted().Lathe(5, new(radius * 0.8f, -0.4f), new(radius, height * 0.55f), new(0, height));
 
     static Pen Frozen(Pen pen, float paleAt) =>
-        pen.Paint(Ice).Glowing(0.3f).Glossy().Shaded((point, color) => Color.Lerp(Color.Hex(0x38A8F0), color.Lighter(0.45f), point.Y / paleAt));
+        pen.Paint(Ice).Glowing(0.3f).Glossy()
+            .Shaded((point, color) => Color.Lerp(Color.Hex(0x38A8F0), color.Lighter(0.45f), point.Y / paleAt));
 }

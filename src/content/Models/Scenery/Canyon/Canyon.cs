@@ -9,7 +9,7 @@ sealed class Canyon : Landscape
     const int Fog = 0xFFC48C;
 
     public override string Name => "canyon";
-    public override int Shade => 0xC0ACD4;
+    public override int Shade => 0xCDBCDE;
 
     public override Road Road { get; } = new(0x736C92, 0xFFD35C, Cream, 0xE8632F, "WEST") { Verge = 0xF2BE7E };
 
@@ -20,7 +20,8 @@ sealed class Canyon : Landscape
     public override Stretch[] Ring { get; } =
     [
         new("flats", Flats), new("arch", RockArch), new("town", Town), new("gorge", Gorge),
-        new("trestle", Railway, (x, z, usual) => Scalar.Lerp(usual, -2.2f, Scalar.SmoothStep(8, 2, MathF.Abs(z - 13 + x * 0.2f)))),
+        new("trestle", Railway, (x, z, usual) =>
+            Scalar.Lerp(usual, -2.2f, Scalar.SmoothStep(8, 2, MathF.Abs(z - 13 + x * 0.2f)))),
         new("diner", TruckStop),
     ];
 
@@ -38,7 +39,8 @@ sealed class Canyon : Landscape
             sky.Clouds(0xFFB0A8, 0xFFE0A0, 26, 4, 13, flatness: 3);
             sky.AllRound(30, 7, bearing => Butte(sky, 0xF0948A, bearing, sky.Random.Between(-1, 1.6f), sky.Random.Between(1, 3)));
             sky.Ridge(0xF0948A, -3, 3, bearing => -2.8f + 0.4f * Scalar.Sin(bearing * 19));
-            sky.AllRound(19, -10, bearing => Butte(sky, 0xC9585E, bearing, sky.Random.Between(0, 3), sky.Random.Between(0.8f, 2.2f)));
+            sky.AllRound(19, -10, bearing =>
+                Butte(sky, 0xC9585E, bearing, sky.Random.Between(0, 3), sky.Random.Between(0.8f, 2.2f)));
             sky.Ridge(0xC9585E, -3, 3, bearing => -4.8f + 0.6f * Scalar.Sin(bearing * 13));
         }),
     };
@@ -49,11 +51,12 @@ sealed class Canyon : Landscape
         pen.Paint(Wood).Faceted().Cone(0.5f, Gates.Height + 0.6f, 7, 0.4f);
         foreach (var y in (float[])[2, 5.6f]) pen.At(0, y, 0).Paint(Cream).Cylinder(0.53f, 0.3f, 7);
         pen.At(0, 3.8f, -0.6f).Stamp(CartWheel);
-        pen.At(0, Gates.Height + 0.9f, 0).Turned(0, 90, 0).Paint(Palette.Coin).Glowing(0.4f).Extrude(0.25f, 0, Outlines.Star(5, 0.9f, 0.42f));
+        pen.At(0, Gates.Height + 0.9f, 0).Paint(Palette.Coin).Glowing(0.4f).Star();
     }
 
     protected override float HeightAt(float x, float z) =>
-        (0.25f + 0.4f * Swell(x, z)) * Scalar.SmoothStep(6, 11, MathF.Abs(x)) + Scalar.SmoothStep(14, 40, MathF.Abs(x)) * (3 + Swell(x / 2, z));
+        (0.25f + 0.4f * Swell(x, z)) * Scalar.SmoothStep(6, 11, MathF.Abs(x))
+            + Scalar.SmoothStep(14, 40, MathF.Abs(x)) * (3 + Swell(x / 2, z));
 
     protected override void Furnish(Plot plot)
     {
@@ -68,7 +71,11 @@ sealed class Canyon : Landscape
     static void Butte(Backdrop sky, int rock, float bearing, float top, float halfWidth)
     {
         var (left, right, shoulder) = (bearing - halfWidth, bearing + halfWidth, top * 0.4f - 1.8f);
-        Vector2[] outline = [new(left - 4, -5.5f), new(left - 0.4f, shoulder), new(left, top), new(right, top), new(right + 0.4f, shoulder), new(right + 4, -5.5f)];
+        Vector2[] outline =
+        [
+            new(left - 4, -5.5f), new(left - 0.4f, shoulder), new(left, top), new(right, top),
+            new(right + 0.4f, shoulder), new(right + 4, -5.5f),
+        ];
         foreach (var (from, to) in outline.Zip(outline.Skip(1))) sky.Block(Color.Hex(rock), -3, from, to);
     }
 
@@ -118,8 +125,10 @@ sealed class Canyon : Landscape
 
     static void TruckStop(Plot plot)
     {
-        plot.Put(Diner, -11.5f, 20, -70);
-        plot.Put(DinerSign, -8, 29);
+        plot.KeepHomeViewOpen();
+        plot.Put(Diner, -11.5f, 15, -70);
+        plot.Put(DinerSign, -8, 8);
+        plot.Put(Saguaro, -12, 32, 30, 0.9f);
         plot.Put(WaterTower, 10.5f, 14);
         plot.Put(Hoodoo, 10, 28, 40, 1.1f);
     }

@@ -10,12 +10,15 @@ static class Desert
 
     public static readonly Model[] Mesas =
     [
-        Stack(1, 8, new(7.4f, -2), new(5.6f, 2), new(5, 4.4f), new(5.1f, 5.4f), new(4.6f, 8.4f), new(4.8f, 9.2f), new(4.6f, 11.4f), new(3.9f, 12)),
-        Stack(2, 7, new(7, -2), new(5, 3), new(4.1f, 6), new(4.3f, 7.4f), new(3.6f, 11.6f), new(3.8f, 12.6f), new(3.4f, 16), new(2.6f, 16.8f)),
+        Stack(1, 8, new(7.4f, -2), new(5.6f, 2), new(5, 4.4f), new(5.1f, 5.4f), new(4.6f, 8.4f),
+            new(4.8f, 9.2f), new(4.6f, 11.4f), new(3.9f, 12)),
+        Stack(2, 7, new(7, -2), new(5, 3), new(4.1f, 6), new(4.3f, 7.4f), new(3.6f, 11.6f),
+            new(3.8f, 12.6f), new(3.4f, 16), new(2.6f, 16.8f)),
     ];
 
     public static readonly Model Hoodoo =
-        Stack(3, 6, new(2.2f, -0.8f), new(1.3f, 1.4f), new(0.9f, 3.2f), new(1.2f, 4), new(0.6f, 5.6f), new(0.55f, 6.3f), new(1.6f, 6.9f), new(1.1f, 8));
+        Stack(3, 6, new(2.2f, -0.8f), new(1.3f, 1.4f), new(0.9f, 3.2f), new(1.2f, 4),
+            new(0.6f, 5.6f), new(0.55f, 6.3f), new(1.6f, 6.9f), new(1.1f, 8));
 
     /// <summary>Spans the road, in level layers of rock.</summary>
     public static readonly Model Arch = new(pen =>
@@ -25,11 +28,13 @@ static class Desert
         var layers = new Terrain(float.MinValue, [.. ((float[])[1.6f, 4.4f, 5.4f, 8.6f, 9.3f, 11.8f, 99]).Zip(Strata)]);
         (float X, float Y, float Girth, float Lean)[] spine =
         [
-            (11.6f, -1, 5, 0), (10.2f, 3, 3.2f, 0), (9.8f, 7, 2.7f, 15), (8.2f, 10.6f, 3.2f, 50), (4, 11.8f, 2.1f, 80), (-0.5f, 11.6f, 1.4f, 95),
+            (11.6f, -1, 5, 0), (10.2f, 3, 3.2f, 0), (9.8f, 7, 2.7f, 15), (8.2f, 10.6f, 3.2f, 50),
+            (4, 11.8f, 2.1f, 80), (-0.5f, 11.6f, 1.4f, 95),
             (-4.6f, 10.6f, 1.5f, 115), (-7.8f, 8.2f, 2, 145), (-9, 4.6f, 2, 170), (-9.6f, 2, 2.8f, 180), (-11, -1, 4.4f, 180),
         ];
         Vector3[][] rings = [.. spine.Select(joint => Outlines.Ring(new(joint.Girth, 0), Sides)
-            .Select(point => new Vector3(joint.X, joint.Y, 0) + Quaternion.Euler(0, 0, joint.Lean) * point * random.Between(0.85f, 1.1f)).ToArray())];
+            .Select(point => new Vector3(joint.X, joint.Y, 0)
+                + Quaternion.Euler(0, 0, joint.Lean) * point * random.Between(0.85f, 1.1f)).ToArray())];
         foreach (var (low, high) in rings.Zip(rings.Skip(1)))
             for (var n = 0; n < Sides; n++)
             {
@@ -44,7 +49,8 @@ static class Desert
         green.Lathe(6, new(0.34f, -0.4f), new(0.42f, 3.5f), new(0.3f, 3.9f), new(0, 4.05f));
         foreach (var (side, y) in ((float, float)[])[(1, 1.4f), (-1, 2)])
             green.Tube(along => along < 1 ? 0.26f : 0.08f, 5,
-                new(0, y, 0), new(side * 0.8f, y, 0), new(side * 1.05f, y + 0.3f, 0), new(side * 1.05f, y + 1.3f, 0), new(side * 1.05f, y + 1.5f, 0));
+                new(0, y, 0), new(side * 0.8f, y, 0), new(side * 1.05f, y + 0.3f, 0),
+                new(side * 1.05f, y + 1.3f, 0), new(side * 1.05f, y + 1.5f, 0));
         pen.At(0, 4, 0).Paint(0xFF6FA5).Glowing(0.4f).Cone(0.05f, 0.22f, 5, 0.2f);
     });
 

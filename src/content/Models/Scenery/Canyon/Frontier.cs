@@ -47,7 +47,7 @@ static class Frontier
     {
         pen.At(0, -0.5f, 0).Paint(Cream).Block(0.26f, 6, 0.26f);
         pen.At(0, 6, 0).Sign("EAT", 1, Red, Lamplight, 0.8f);
-        pen.At(0, 7.8f, 0).Turned(0, 90, 0).Paint(Lamplight).Glowing().Extrude(0.2f, 0, Outlines.Star(5, 0.9f, 0.4f));
+        pen.At(0, 7.8f, 0).Paint(Lamplight).Glowing().Star();
     });
 
     /// <summary>Carries a railway over the road.</summary>
@@ -83,6 +83,7 @@ static class Frontier
         pen.At(0, height - 0.95f, Front - 0.15f).Sign(name, 0.62f, Cream, Dark);
         pen.At(0, 2.8f, Front - 0.8f).Turned(-14, 0, 0).Paint(Wood).Box(Width + 0.3f, 0.15f, 1.6f);
         pen.At(0, 0, Front - 1.4f).Row(4, 1.7f, (post, _) => post.Paint(Cream).Walls(0.15f, 2.6f, 0.15f));
-        pen.At(0, 1.4f, Front - 0.15f).Row(3, 1.7f, (spot, n) => spot.Window(0.9f, n == 1 ? 2 : 1.1f, Cream, n == 1 ? Dark : Lamplight, 0.8f));
+        pen.At(0, 1.4f, Front - 0.15f)
+            .Row(3, 1.7f, (spot, n) => spot.Window(0.9f, n == 1 ? 2 : 1.1f, Cream, n == 1 ? Dark : Lamplight, 0.8f));
     });
 }

@@ -12,9 +12,11 @@ sealed class City : Landscape
     public override string Name => "city";
     public override int Shade => 0xD8D4EE;
 
-    public override Road Road { get; } = new(0x35366F, 0xFFD35C, 0xB9B2F0, 0x4A4690, "TAXI") { Verge = 0x5D58A3, Lighting = LampLit };
+    public override Road Road { get; } =
+        new(0x3A3C7A, 0xFFD35C, 0xB9B2F0, 0x4A4690, "TAXI") { Verge = 0x5D58A3, Lighting = LampLit };
 
-    public override Terrain Terrain { get; } = new(-1.2f, (-1.9f, 0x2A4FC0), (-1.2f, 0x4C8BF0), (0, 0x35306E), (float.MaxValue, 0x4E4992));
+    public override Terrain Terrain { get; } =
+        new(-1.2f, (-1.9f, 0x2A4FC0), (-1.2f, 0x4C8BF0), (0, 0x35306E), (float.MaxValue, 0x4E4992));
 
     public override Stretch[] Ring { get; } =
     [
@@ -27,9 +29,9 @@ sealed class City : Landscape
         Zenith = Color.Hex(0x0D0F3D),
         Haze = Color.Hex(0x2F2483),
         SunDirection = new Vector3(0.4f, 0.8f, -0.45f).Normalized,
-        SunLight = new(0.42f, 0.4f, 0.4f),
-        SkyLight = new(0.66f, 0.66f, 0.8f),
-        GroundLight = new(0.62f, 0.48f, 0.7f),
+        SunLight = new(0.5f, 0.48f, 0.42f),
+        SkyLight = new(0.68f, 0.68f, 0.8f),
+        GroundLight = new(0.66f, 0.56f, 0.72f),
         Backdrop = Backdrop.Paint(Fog, sky =>
         {
             sky.Stars(420);
@@ -45,7 +47,7 @@ sealed class City : Landscape
     {
         pen.At(0, Gates.Height / 2, 0).Paint(Night).Box(0.9f, Gates.Height, 0.9f, 0.15f);
         for (var n = 0; n < 6; n++) pen.At(0, 0.9f + n, 0).Paint(n % 2 == 0 ? Magenta : Amber).Glowing().Box(1.05f, 0.3f, 1.05f);
-        pen.At(0, Gates.Height + 0.7f, 0).Turned(0, 90, 0).Paint(Amber).Glowing().Extrude(0.25f, 0, Outlines.Star(5, 0.9f, 0.42f));
+        pen.At(0, Gates.Height + 0.7f, 0).Paint(Amber).Glowing().Star();
     }
 
     protected override float HeightAt(float x, float z) => Road.KerbHeight;
@@ -54,7 +56,7 @@ sealed class City : Landscape
     {
         plot.Line(NeonBarrier, Step);
         plot.Line(Lamp, LampSpacing);
-        foreach (var tower in Tall) plot.ScatterBothSides(tower, 1, 20, 34, 0.9f, 1.3f, isSquare: true);
+        foreach (var tower in Tall) plot.ScatterBothSides(tower, 1, 20, 34, 0.9f, 1.3f, turns: false);
     }
 
     static Color LampLit(Vector3 point, Color color)
@@ -68,11 +70,13 @@ sealed class City : Landscape
     {
         var half = sky.Random.Between(0.9f, 1.7f);
         sky.Block(Color.Hex(color), -2, top - new Vector2(half, 0), top + new Vector2(half, 0));
-        if (sky.Random.Next(3) == 0) sky.Shape(Color.Hex(color), top + new Vector2(-0.25f, 0), top + new Vector2(0, 2), top + new Vector2(0.25f, 0));
+        if (sky.Random.Next(3) == 0)
+            sky.Shape(Color.Hex(color), top + new Vector2(-0.25f, 0), top + new Vector2(0, 2), top + new Vector2(0.25f, 0));
         for (var n = 0; n < windows; n++)
         {
             var at = top + new Vector2((sky.Random.Next(4) - 1.9f) * half * 0.42f, -0.7f - 0.55f * sky.Random.Next(10));
-            sky.Shape(Color.Hex(sky.Random.OneOf(Amber, Amber, Aqua, Magenta), 0.75f), at, at + new Vector2(0, 0.3f), at + new Vector2(0.3f), at + new Vector2(0.3f, 0));
+            sky.Shape(Color.Hex(sky.Random.OneOf(Amber, Amber, Aqua, Magenta), 0.75f), at,
+                at + new Vector2(0, 0.3f), at + new Vector2(0.3f), at + new Vector2(0.3f, 0));
         }
     }
 
@@ -91,7 +95,7 @@ sealed class City : Landscape
     static void Tunnel(Plot plot)
     {
         for (var n = 0; n < 8; n++) plot.Pen.At(0, 0, 2.5f + n * 5).Stamp(Hoops[n % Hoops.Length]);
-        foreach (var shop in Shops[..2]) plot.ScatterBothSides(shop, 1, 14, 16, 1, 1, isSquare: true);
+        foreach (var shop in Shops[..2]) plot.ScatterBothSides(shop, 1, 14, 16, 1, 1, turns: false);
     }
 
     static void Market(Plot plot)
@@ -112,9 +116,13 @@ sealed class City : Landscape
 
     static void Plaza(Plot plot)
     {
-        plot.Put(Needle, 11, 15);
-        plot.Put(Hoarding, -10.5f, 14, -20);
-        plot.ScatterBothSides(Blossom, 2, 7.4f, 9);
-        Frontage(plot, 4, 1);
+        plot.KeepHomeViewOpen();
+        plot.Put(Needle, 11, 17);
+        plot.Put(Hoarding, 11.5f, 33, 20);
+        plot.Put(Shops[2], -25, 6, 0, 0.7f);
+        plot.Put(Shops[0], -30, 17, 0, 0.7f);
+        foreach (var z in (float[])[14, 22, 36]) plot.Put(Blossom, -8.6f, z, z * 30);
+        plot.Scatter(Blossom, 3, 7.4f, 9);
+        Frontage(plot, 4, 1, 2, 3);
     }
 }

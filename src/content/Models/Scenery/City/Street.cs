@@ -23,13 +23,17 @@ static class Street
     public static readonly Model Blossom = new(pen =>
     {
         pen.Paint(Night).Cone(0.2f, 2.2f, 4, 0.12f);
-        var crown = pen.Paint(0xFF9AD8).Glowing(0.45f).Shaded((point, color) => Color.Lerp(Color.Hex(0x9A45C8), color, (point.Y - 1.7f) / 1.6f));
+        var crown = pen.Paint(0xFF9AD8).Glowing(0.45f)
+            .Shaded((point, color) => Color.Lerp(Color.Hex(0x9A45C8), color, (point.Y - 1.7f) / 1.6f));
         crown.At(0, 2.8f, 0).Ball(1.1f, 6);
         crown.At(0.7f, 2.3f, 0.2f).Ball(0.7f, 5);
     });
 
     /// <summary>Upright neon signs that face along the street.</summary>
-    public static readonly Model[] Blades = [Blade("HOTEL", Magenta), Blade("PIZZA", Amber), Blade("CLUB", Aqua), Blade("RAMEN", Lime), Blade("DISCO", Magenta)];
+    public static readonly Model[] Blades =
+    [
+        Blade("HOTEL", Magenta), Blade("PIZZA", Amber), Blade("CLUB", Aqua), Blade("RAMEN", Lime), Blade("DISCO", Magenta),
+    ];
 
     public static readonly Model Hoarding = new(pen =>
     {
@@ -51,7 +55,8 @@ static class Street
     }))];
 
     public static readonly Model Lanterns = new(pen => pen.At(0, 9.4f, 0).Paint(Concrete).Garland(18, 1, 9, (spot, n) =>
-        spot.Paint(n % 2 == 0 ? 0xFF5A4F : Amber).Glowing(0.85f).Lathe(6, new(0.2f, -0.85f), new(0.45f, -0.6f), new(0.45f, -0.3f), new(0.2f, -0.05f))));
+        spot.Paint(n % 2 == 0 ? 0xFF5A4F : Amber).Glowing(0.85f)
+            .Lathe(6, new(0.2f, -0.85f), new(0.45f, -0.6f), new(0.45f, -0.3f), new(0.2f, -0.05f))));
 
     public static readonly Model MarketGate = new(pen =>
     {
@@ -59,7 +64,10 @@ static class Street
         lacquer.Mirror(side => side.At(6.7f, 0, 0).Cone(0.55f, 10, 8, 0.45f));
         lacquer.At(0, 8.3f, 0).Box(15.4f, 0.55f, 0.6f);
         pen.At(0, 9.1f, -0.4f).Sign("MARKET", 0.8f, Night, Amber, 1);
-        Vector2[] eaves = [new(-8.8f, 1), new(-6.5f, 0), new(6.5f, 0), new(8.8f, 1), new(6, 0.8f), new(5, 1.5f), new(-5, 1.5f), new(-6, 0.8f)];
+        Vector2[] eaves =
+        [
+            new(-8.8f, 1), new(-6.5f, 0), new(6.5f, 0), new(8.8f, 1), new(6, 0.8f), new(5, 1.5f), new(-5, 1.5f), new(-6, 0.8f),
+        ];
         pen.At(0, 10, 0).Turned(0, 90, 0).Paint(0x1FA5A0).Glowing(0.3f).Faceted().Extrude(2, 0, eaves);
         pen.At(0, 10, 0).Paint(Amber).Glowing().Box(13.2f, 0.16f, 2.2f);
     });

@@ -8,10 +8,13 @@ static class Towers
     const float Storey = 2.2f, Bay = 1.7f;
     const int Unlit = 0x221E58;
 
+    static readonly int[] Rooms = [0xFFD98A, 0xFFD98A, 0xFFB866, 0x9FE0FF, Unlit, Unlit, Unlit];
+
     /// <summary>For the right-hand side of the street.</summary>
     public static readonly Model[] Shops =
     [
-        Shop(1, 0x40389A, Magenta, 4), Shop(2, 0x2C3F8F, Aqua, 6), Shop(3, 0x5C3490, Amber, 3), Shop(4, 0x322C7A, Lime, 5), Shop(5, 0x4A2E86, Magenta, 7),
+        Shop(1, 0x40389A, Magenta, 4), Shop(2, 0x2C3F8F, Aqua, 6), Shop(3, 0x5C3490, Amber, 3),
+        Shop(4, 0x322C7A, Lime, 5), Shop(5, 0x4A2E86, Magenta, 7),
     ];
 
     public static readonly Model[] Tall = [Highrise(6, 0x322C7A, Aqua, 9), Highrise(7, 0x40308A, Magenta, 12)];
@@ -44,8 +47,9 @@ static class Towers
     {
         pen.Paint(wall).Block(size.X, floors * Storey, size.Y);
         pen.At(0, floors * Storey, 0).Paint(neon).Glowing().Block(size.X + 0.3f, 0.22f, size.Y + 0.3f);
-        for (var floor = 0; floor < floors; floor++)
-            pen.At(0, (floor + 0.5f) * Storey, 0).EachWall(size.X, size.Y, (side, width) => side.Row((int)(width / Bay), Bay, (spot, _) =>
-                spot.At(0, 0, -0.06f).Paint(random.OneOf(0xFFD98A, 0xFFD98A, 0xFFB866, 0x9FE0FF, Unlit, Unlit, Unlit)).Glowing().Pane(1, 1.2f)));
+        void Windows(Pen side, float width) => side.At(0, 0, -0.06f).Glowing()
+            .Row((int)(width / Bay), Bay, (spot, _) => spot.Paint(random.OneOf(Rooms)).Pane(1, 1.2f));
+
+        for (var floor = 0; floor < floors; floor++) pen.At(0, (floor + 0.5f) * Storey, 0).EachWall(size.X, size.Y, Windows);
     }
 }

@@ -3,7 +3,8 @@ namespace Kickstand.Content;
 /// <summary>The plants and small things of the coast.</summary>
 static class Beach
 {
-    public const int Chalk = 0xFFFBF2, Coral = 0xFF5D5D, Azure = 0x2E9BF0, Sun = 0xFFCE3A, Mint = 0x3FD9B0, Pink = 0xFF8FC0, Timber = 0xC98F56;
+    public const int Chalk = 0xFFFBF2, Coral = 0xFF5D5D, Timber = 0xC98F56;
+    public const int Azure = 0x2E9BF0, Sun = 0xFFCE3A, Mint = 0x3FD9B0, Pink = 0xFF8FC0;
 
     public static readonly Model Railing = new(pen =>
     {
@@ -19,7 +20,8 @@ static class Beach
             pen.At(Spine(n / 5f)).Turned(0, 0, -2 - 4.2f * n).Paint(n % 2 == 0 ? 0xDDA566 : 0xC48B52).Smooth()
                 .Cone(0.22f - 0.018f * n, 1.36f, 5, 0.29f - 0.02f * n);
         var crown = pen.At(Spine(1));
-        crown.Around(3, nut => nut.At(0, -0.15f, 0.25f).Paint(0x7A4A2B).Smooth().Lathe(4, new(0, -0.22f), new(0.24f, 0), new(0, 0.22f)));
+        crown.Around(3, nut =>
+            nut.At(0, -0.15f, 0.25f).Paint(0x7A4A2B).Smooth().Lathe(4, new(0, -0.22f), new(0.24f, 0), new(0, 0.22f)));
         crown.Around(6, frond => Frond(frond.Paint(0x35C455)));
         crown.Turned(0, 25, 0).Around(3, frond => Frond(frond.Turned(-32, 0, 0).Scaled(0.85f).Paint(0x6ADB4A)));
     });

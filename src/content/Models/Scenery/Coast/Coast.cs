@@ -21,7 +21,8 @@ sealed class Coast : Landscape
     public override Stretch[] Ring { get; } =
     [
         new("promenade", Promenade), new("pier", Pier), new("village", Village),
-        new("bridge", plot => plot.Pen.At(0, 0, 20).Stamp(RedBridge), (x, z, usual) => Math.Min(usual, -2.2f + Swell(x, z) * 0.5f)),
+        new("bridge", plot => plot.Pen.At(0, 0, 20).Stamp(RedBridge), (x, z, usual) =>
+            Math.Min(usual, -2.2f + Swell(x, z) * 0.5f)),
         new("lighthouse", Headland, (x, z, usual) => Scalar.Lerp(usual, 1.2f, Mound(x, z, -12, 22, 8))),
         new("huts", BeachHuts),
     ];
@@ -38,7 +39,8 @@ sealed class Coast : Landscape
             sky.Ridge(0x8FD0EE, -4, 1.5f, bearing => -3 + 3 * Scalar.Sin(bearing * 7 - 20) + 1.1f * Scalar.Sin(bearing * 23));
             sky.Ridge(0x62C7B4, -4, 1, bearing => -4.2f + 3.2f * Scalar.Sin(bearing * 11 - 70) + 0.7f * Scalar.Sin(bearing * 41));
             sky.Ridge(0x1DBBE3, -4.5f, 4, _ => -2.6f);
-            sky.AllRound(16, -6, bearing => sky.Shape(Color.White, new(bearing, -3.3f), new(bearing + 0.5f, -2), new(bearing + 0.75f, -3.3f)));
+            sky.AllRound(16, -6, bearing =>
+                sky.Shape(Color.White, new(bearing, -3.3f), new(bearing + 0.5f, -2), new(bearing + 0.75f, -3.3f)));
         }),
     };
 
@@ -46,7 +48,8 @@ sealed class Coast : Landscape
     {
         pen.Banded(8, 0.55f, 0.42f, Gates.Height, 10, Coral, Chalk);
         pen.At(0, 2.6f, -0.6f).Turned(90, 0, 0).Paint(Sun).Torus(0.55f, 0.18f, 10, 5);
-        pen.At(0, Gates.Height + 0.55f, 0).Gores(6, [Coral, Chalk, Sun, Chalk, Azure, Chalk], Outlines.Arc(default, 0.7f, -90, 90, 6));
+        pen.At(0, Gates.Height + 0.55f, 0)
+            .Gores(6, [Coral, Chalk, Sun, Chalk, Azure, Chalk], Outlines.Arc(default, 0.7f, -90, 90, 6));
     }
 
     protected override float HeightAt(float x, float z) => x < 0
@@ -64,7 +67,8 @@ sealed class Coast : Landscape
 
     static void Palms(Plot plot, float x, params float[] places)
     {
-        foreach (var z in places) plot.Put(Palm, x, z, plot.Random.OneOf(80, -80) + plot.Random.Between(-25, 25), plot.Random.Between(1, 1.2f));
+        foreach (var z in places)
+            plot.Put(Palm, x, z, plot.Random.OneOf(80, -80) + plot.Random.Between(-25, 25), plot.Random.Between(1, 1.2f));
     }
 
     static void Promenade(Plot plot)
@@ -101,8 +105,8 @@ sealed class Coast : Landscape
     {
         plot.Put(Lighthouse, -10, 22);
         Palms(plot, 7.4f, 5, 16, 34);
-        foreach (var (x, z, size) in ((float, float, float)[])[(-15, 16, 2.2f), (-11, 14.5f, 1.4f), (-18, 22, 2.8f), (-14, 29, 2), (-14, 7, 1)])
-            plot.Put(Rock, x, z, z * 40, size);
+        (float, float, float)[] reef = [(-15, 16, 2.2f), (-11, 14.5f, 1.4f), (-18, 22, 2.8f), (-14, 29, 2), (-14, 7, 1)];
+        foreach (var (x, z, size) in reef) plot.Put(Rock, x, z, z * 40, size);
         plot.Put(Houses[0], 12, 26, 70);
         plot.Scatter(Tree, 3, 9, 13);
     }
@@ -110,9 +114,9 @@ sealed class Coast : Landscape
     static void BeachHuts(Plot plot)
     {
         for (var n = 0; n < 8; n++) plot.Put(Huts[n % Huts.Length], 8.6f, 7 + n * 3.7f, 65);
-        for (var n = 0; n < 3; n++) plot.Put(Huts[n + 1], -8.2f, 18.8f + n * 3.4f, -90);
+        for (var n = 0; n < 3; n++) plot.Put(Huts[n + 1], -8.2f, 19.5f + n * 3.4f, -90);
         foreach (var parasol in Parasols) plot.Scatter(parasol, 1, -7.4f, -8.8f);
-        plot.Put(Sailboat, -19, 26, 50, 1.2f);
-        Palms(plot, -7.2f, 5, 14, 34);
+        plot.Put(Sailboat, -20, 21.5f, 110, 1.2f);
+        Palms(plot, -7.2f, 5, 14, 37);
     }
 }

@@ -9,7 +9,10 @@ static class Seafront
 
     static readonly int[] Festive = [Coral, Sun, Azure, Pink, Mint];
 
-    public static readonly Model[] Houses = [House(0xFFE08A, Azure, 2), House(0xFFB3B8, Mint, 3), House(0x9FE3F2, Coral, 2), House(Chalk, Sun, 3)];
+    public static readonly Model[] Houses =
+    [
+        House(0xFFE08A, Azure, 2), House(0xFFB3B8, Mint, 3), House(0x9FE3F2, Coral, 2), House(Chalk, Sun, 3),
+    ];
 
     public static readonly Model Hotel = new(pen =>
     {
@@ -17,7 +20,8 @@ static class Seafront
         for (var floor = 0; floor < 5; floor++)
         {
             pen.At(0, 2.5f + floor * 2.6f, 0).Paint(Chalk).Glowing(0.5f).Block(8.9f, 0.45f, 9.9f);
-            pen.At(0, 1.4f + floor * 2.6f, 0).EachWall(8, 9, (wall, _) => wall.Row(3, 2.5f, (spot, _) => spot.Window(1.5f, 1.3f, Chalk, Glass)));
+            pen.At(0, 1.4f + floor * 2.6f, 0)
+                .EachWall(8, 9, (wall, _) => wall.Row(3, 2.5f, (spot, _) => spot.Window(1.5f, 1.3f, Chalk, Glass)));
         }
         pen.At(0, 14.4f, -3.5f).Sign("HOTEL", 1.1f, Azure, Chalk);
     });
@@ -38,7 +42,8 @@ static class Seafront
     public static readonly Model Jetty = new(pen =>
     {
         pen.At(-9, 0.15f, 0).Row(12, 1.5f, (plank, n) => plank.Paint(n % 2 == 0 ? Timber : 0xDBA468).Box(1.5f, 0.3f, 5));
-        pen.At(-9, -1, 0).Around(2, side => side.At(0, 0, 2.5f).Row(7, 2.8f, (pile, _) => pile.Paint(Chalk).Block(0.3f, 2.1f, 0.3f)));
+        pen.At(-9, -1, 0)
+            .Around(2, side => side.At(0, 0, 2.5f).Row(7, 2.8f, (pile, _) => pile.Paint(Chalk).Block(0.3f, 2.1f, 0.3f)));
         pen.At(-16, 0.3f, 0).Paint(Chalk).Cone(1.5f, 2, 8, 1.5f);
         pen.At(-16, 2.3f, 0).Gores(8, [Coral, Chalk], new(0, 0), new(2.1f, 0), new(0, 1.7f));
     });
@@ -56,7 +61,8 @@ static class Seafront
         {
             var rim = Radius * new Vector3(Scalar.Cos(360f * n / Cars), Scalar.Sin(360f * n / Cars), 0);
             hub.Paint(Chalk).Glowing(0.4f).Beam(default, rim, 0.13f);
-            hub.At(rim).Paint(Festive[n % Festive.Length]).Glowing(0.3f).Lathe(6, new(0.5f, -1.2f), new(0.8f, -0.7f), new(0.75f, -0.3f), new(0, 0.2f));
+            hub.At(rim).Paint(Festive[n % Festive.Length]).Glowing(0.3f)
+                .Lathe(6, new(0.5f, -1.2f), new(0.8f, -0.7f), new(0.75f, -0.3f), new(0, 0.2f));
         }
     });
 
@@ -73,7 +79,8 @@ static class Seafront
             side.At(Span + 0.3f, -1, 0).Paint(0xE9E4DA).Block(2, 2, 2.6f);
             foreach (var half in (Pen[])[side, side.Scaled(1, 1, -1)])
             {
-                Vector3[] cable = [.. Enumerable.Range(0, 8).Select(n => new Vector3(Span - 0.4f, 0.4f + (Top - 0.8f) * MathF.Pow(1 - n / 7f, 1.8f), Reach * n / 7))];
+                Vector3[] cable = [.. Enumerable.Range(0, 8)
+                    .Select(n => new Vector3(Span - 0.4f, 0.4f + (Top - 0.8f) * MathF.Pow(1 - n / 7f, 1.8f), Reach * n / 7))];
                 half.Tube(0.16f, 4, cable);
                 foreach (var hanger in cable[1..^1]) half.Paint(Chalk).Beam(hanger, hanger with { Y = -0.6f }, 0.08f);
             }
@@ -96,6 +103,7 @@ static class Seafront
         for (var floor = 0; floor < floors; floor++)
             pen.At(0, 1.3f + floor * Storey, 0).EachWall(Width, Depth, (side, width) =>
                 side.Row(2, width / 2.2f, (spot, _) => spot.Window(0.95f, 1.2f, 0xFFFFFF, Glass)));
-        pen.At(0, 2.25f, -Depth / 2 - 0.5f).Turned(-24, 0, 0).Row(7, 0.72f, (stripe, n) => stripe.Paint(n % 2 == 0 ? awning : Chalk).Box(0.72f, 0.1f, 1.3f));
+        pen.At(0, 2.25f, -Depth / 2 - 0.5f).Turned(-24, 0, 0)
+            .Row(7, 0.72f, (stripe, n) => stripe.Paint(n % 2 == 0 ? awning : Chalk).Box(0.72f, 0.1f, 1.3f));
     });
 }

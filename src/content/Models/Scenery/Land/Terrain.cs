@@ -1,6 +1,8 @@
 namespace Kickstand.Content;
 
-/// <summary>Faceted land, cut along its contours into bands of colour. What lies below the water level is drawn flat, as water.</summary>
+/// <summary>
+/// Faceted land, cut along its contours into bands of colour. What lies below the water level is drawn flat, as water.
+/// </summary>
 /// <param name="Bands">From the lowest up: the height at which each colour ends.</param>
 sealed record Terrain(float WaterLevel, params (float Top, int Color)[] Bands)
 {
@@ -30,7 +32,8 @@ sealed record Terrain(float WaterLevel, params (float Top, int Color)[] Bands)
         {
             (var below, face) = Split(face, top);
             for (var n = 0; n < below.Count; n++) below[n] = below[n] with { Y = Math.Max(below[n].Y, WaterLevel) };
-            if (below.Count >= 3) pen.Paint(Color.Hex(color).Darker(shade)).Glowing(top <= WaterLevel ? 0.4f : 0).Facet([.. below]);
+            if (below.Count >= 3)
+                pen.Paint(Color.Hex(color).Darker(shade)).Glowing(top <= WaterLevel ? 0.4f : 0).Facet([.. below]);
             if (face.Count < 3) return;
         }
     }

@@ -17,7 +17,8 @@ sealed class Backdrop(Pen pen, Color fog)
 
     /// <summary>A convex shape that sinks into the fog below an elevation.</summary>
     public void Misty(Color color, float clearAbove, params Vector2[] outline) => Fill(
-        pen.Paint(color).Shaded((point, own) => Color.Lerp(fog, own, Scalar.InverseLerp(Foot, clearAbove, Elevation(point)))), outline);
+        pen.Paint(color)
+            .Shaded((point, own) => Color.Lerp(fog, own, Scalar.InverseLerp(Foot, clearAbove, Elevation(point)))), outline);
 
     public void Disc(Color color, Vector2 center, float radius, int sides = 28) =>
         Shape(color, [.. Outlines.Arc(center, radius, 360, 0, sides).Skip(1)]);
@@ -51,7 +52,8 @@ sealed class Backdrop(Pen pen, Color fog)
     public void Stars(int count)
     {
         for (var n = 0; n < count; n++)
-            Disc(Color.White with { A = Random.Between(0.4f, 1) }, new(Random.Between(0, 360), Random.Between(3, 32)), Random.Between(0.06f, 0.15f), 4);
+            Disc(Color.White with { A = Random.Between(0.4f, 1) },
+                new(Random.Between(0, 360), Random.Between(3, 32)), Random.Between(0.06f, 0.15f), 4);
     }
 
     /// <summary>An unbroken skyline, given as an elevation for each bearing.</summary>
@@ -64,7 +66,8 @@ sealed class Backdrop(Pen pen, Color fog)
     /// <summary>Fills everything below a line from left to right.</summary>
     public void Block(Color color, float clearAbove, Vector2 left, Vector2 right)
     {
-        var (leftWaist, rightWaist) = (left with { Y = Math.Min(left.Y, clearAbove) }, right with { Y = Math.Min(right.Y, clearAbove) });
+        var (leftWaist, rightWaist) =
+            (left with { Y = Math.Min(left.Y, clearAbove) }, right with { Y = Math.Min(right.Y, clearAbove) });
         if (Math.Max(left.Y, right.Y) > clearAbove) Misty(color, clearAbove, left, right, rightWaist, leftWaist);
         Misty(color, clearAbove, leftWaist, rightWaist, right with { Y = Foot }, left with { Y = Foot });
     }

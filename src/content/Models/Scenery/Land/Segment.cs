@@ -18,7 +18,8 @@ sealed record Segment(Model Ground, Model Props)
 
     static void AddWall(Transform root, string name, int side)
     {
-        var wall = root.AddChild(name, new(side * (Road.HalfWidth + Thickness / 2), WallHeight / 2 - Thickness, Length / 2)).Object;
+        var center = new Vector3(side * (Road.HalfWidth + Thickness / 2), WallHeight / 2 - Thickness, Length / 2);
+        var wall = root.AddChild(name, center).Object;
         wall.Layer = GameWorldUtils.Layer_Boundary;
         wall.Add(new BoxCollider(new(Thickness, WallHeight, Length)) { Surface = Surface.Slippery });
     }

@@ -36,7 +36,8 @@ static class Fliers
     {
         var hull = pen.Turned(90, 0, 0).Paint(0xB9B2F0).Glowing(0.3f);
         hull.Scaled(1, 2.7f, 1).Ball(2, 12);
-        hull.Around(4, fin => fin.Paint(Street.Magenta).Glowing(0.8f).Extrude(0.15f, 0, new(1, -3), new(2.4f, -4.6f), new(2.4f, -5.6f), new(0, -5)));
+        hull.Around(4, fin => fin.Paint(Street.Magenta).Glowing(0.8f)
+            .Extrude(0.15f, 0, new(1, -3), new(2.4f, -4.6f), new(2.4f, -5.6f), new(0, -5)));
         pen.At(0, -2.2f, 0.4f).Paint(Street.Amber).Glowing().Box(1, 0.7f, 2.4f, 0.2f);
         pen.Around(2, side => side.At(1.95f, 0, 0).Turned(0, 90, 0).Sign("RIDE", 0.9f, Street.Night, Street.Aqua, 1));
     });

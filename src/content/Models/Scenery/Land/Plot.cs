@@ -19,6 +19,14 @@ sealed class Plot(Pen pen, Func<float, float, float> heightAt, float waterLevel,
         return pen.At(x, Math.Max(heightAt(x, z), waterLevel), z);
     }
 
+    /// <summary>
+    /// For the segment behind the start: keeps open sky where the home page's camera looks, behind its heading.
+    /// </summary>
+    public void KeepHomeViewOpen()
+    {
+        for (var step = 0; step < 5; step++) Site(-8 - 5.5f * step, 31 - 6.2f * step, 3.2f + step);
+    }
+
     /// <summary>Stands a model on the land. Models face -z, at the oncoming riders; a heading of 90 turns them to -x.</summary>
     public void Put(Model model, float x, float z, float heading = 0, float scale = 1)
     {
@@ -28,25 +36,29 @@ sealed class Plot(Pen pen, Func<float, float, float> heightAt, float waterLevel,
         Site(x, z, Footprint(model) * scale).Turned(0, heading, 0).Scaled(scale).Stamp(model);
     }
 
-    /// <summary>Strews a model over free, dry land between two distances from the centre line; negative ones are on the left.</summary>
-    public void Scatter(Model model, int count, float fromX, float toX, float minScale = 0.8f, float maxScale = 1.25f, bool isSquare = false)
+    /// <summary>
+    /// Strews a model over free, dry land between two distances from the centre line; negative ones are on the left.
+    /// </summary>
+    /// <remarks>Each copy is scaled by between <paramref name="least"/> and <paramref name="most"/>.</remarks>
+    public void Scatter(Model model, int count, float fromX, float toX, float least = 0.8f, float most = 1.25f, bool turns = true)
     {
         for (var attempt = count * Attempts; attempt > 0 && count > 0; attempt--)
         {
-            var (x, scale) = (Random.Between(fromX, toX), Random.Between(minScale, maxScale));
+            var (x, scale) = (Random.Between(fromX, toX), Random.Between(least, most));
             var margin = model.Mesh.Bounds.Size.Z * scale / 2;
             var z = Random.Between(margin, Length - margin);
             if (!IsFree(x, z, Footprint(model) * scale)) continue;
 
-            Put(model, x, z, isSquare ? 0 : Random.Between(0, 360), scale);
+            Put(model, x, z, turns ? Random.Between(0, 360) : 0, scale);
             count--;
         }
     }
 
-    public void ScatterBothSides(Model model, int count, float fromX, float toX, float minScale = 0.8f, float maxScale = 1.25f, bool isSquare = false)
+    public void ScatterBothSides(Model model, int count, float fromX, float toX,
+        float least = 0.8f, float most = 1.25f, bool turns = true)
     {
-        Scatter(model, count, fromX, toX, minScale, maxScale, isSquare);
-        Scatter(model, count, -fromX, -toX, minScale, maxScale, isSquare);
+        Scatter(model, count, fromX, toX, least, most, turns);
+        Scatter(model, count, -fromX, -toX, least, most, turns);
     }
 
     /// <summary>Repeats a piece of road furniture, modelled for the right-hand side, evenly along both sides.</summary>

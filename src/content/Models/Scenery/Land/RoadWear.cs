@@ -27,21 +27,23 @@ sealed class RoadWear(Pen pen, Color asphalt, Random random)
         var (x, size) = (random.Between(0.3f, Reach), random.Between(0.025f, 0.06f));
         if (MathF.Abs(x - Road.Lane) < 0.15f) return;
 
-        Lying(x * random.OneOf(-1, 1), random.Between(0.5f, Length - 0.5f), 1).Paint(random.OneOf(asphalt.Lighter(0.13f), asphalt.Darker(0.11f)))
+        Lying(x * random.OneOf(-1, 1), random.Between(0.5f, Length - 0.5f), 1)
+            .Paint(random.OneOf(asphalt.Lighter(0.13f), asphalt.Darker(0.11f)))
             .Facet(new(-size, 0, 0), new(0, 4 * size, 0), new(size, 0, 0), new(0, -4 * size, 0));
     }
 
     void Patch(Pen spot)
     {
-        spot.Paint(asphalt.Darker(0.09f)).Facet(Outlines.Chamfered(1.3f, 2.2f, 0.15f).Reverse().ToArray().AtDepth(0));
-        spot.At(0.4f, 1.1f, -Lift).Paint(asphalt.Lighter(0.04f)).Facet(Outlines.Chamfered(0.9f, 1.2f, 0.12f).Reverse().ToArray().AtDepth(0));
+        spot.Paint(asphalt.Darker(0.07f)).Pane(1.3f, 2.2f);
+        spot.At(0.4f, 1.1f, -Lift).Paint(asphalt.Lighter(0.04f)).Pane(0.9f, 1.2f);
     }
 
     void Manhole(Pen spot)
     {
         spot.Paint(asphalt.Lighter(0.12f)).Facet(Outlines.Arc(default, 0.5f, 330, 0, 11).AtDepth(0));
         spot.Paint(asphalt.Darker(0.14f)).Facet(Outlines.Arc(default, 0.42f, 330, 0, 11).AtDepth(-Lift));
-        spot.At(0, 0, -2 * Lift).Paint(asphalt.Lighter(0.06f)).Row(3, 0.2f, (slot, n) => slot.Pane(0.07f, n == 1 ? 0.62f : 0.46f));
+        spot.At(0, 0, -2 * Lift).Paint(asphalt.Lighter(0.06f))
+            .Row(3, 0.2f, (slot, n) => slot.Pane(0.07f, n == 1 ? 0.62f : 0.46f));
     }
 
     void Crack(Pen spot)
@@ -49,7 +51,8 @@ sealed class RoadWear(Pen pen, Color asphalt, Random random)
         const int Kinks = 7;
         Vector3[][] rows = [.. Enumerable.Range(0, Kinks + 1).Select(n =>
         {
-            var (middle, half) = (new Vector3(random.Between(-0.3f, 0.3f), (n - Kinks / 2f) * 0.55f, 0), 0.045f * Scalar.Sin(180f * n / Kinks));
+            var (middle, half) =
+                (new Vector3(random.Between(-0.3f, 0.3f), (n - Kinks / 2f) * 0.55f, 0), 0.045f * Scalar.Sin(180f * n / Kinks));
             return new[] { middle - Vector3.Right * half, middle + Vector3.Right * half };
         })];
         spot.Paint(asphalt.Darker(0.2f)).Sheet(rows);

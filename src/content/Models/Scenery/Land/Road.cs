@@ -1,6 +1,8 @@
 namespace Kickstand.Content;
 
-/// <summary>Four lanes between striped kerbs. The marks are strips of the surface itself, so they can't flicker against it.</summary>
+/// <summary>
+/// Four lanes between striped kerbs. The marks are strips of the surface itself, so they can't flicker against it.
+/// </summary>
 /// <param name="Word">Painted in a lane here and there.</param>
 sealed record Road(int Asphalt, int CenterLine, int Kerb, int KerbStripe, string Word)
 {

@@ -1,6 +1,6 @@
 namespace Kickstand.Content;
 
-/// <summary>The parts that roadside structures share. Each stands on the pen.</summary>
+/// <summary>The parts that roadside structures share. Each stands on the pen, unless it is flat or says otherwise.</summary>
 static class Building
 {
     /// <summary>How far things reach below their foot, so that they don't float on a slope.</summary>
@@ -17,10 +17,12 @@ static class Building
             pen.At(0, height, 0).Turned(90, 0, 0).Pane(width, width);
         }
 
-        /// <summary>A length of barrier along z, centred on the pen: only its top and its face towards -x, which the road sees.</summary>
+        /// <summary>
+        /// A length of barrier along z, centred on the pen: only its top and sides, since its ends meet the next length.
+        /// </summary>
         public void Rail(float width, float height, float length)
         {
-            pen.At(-width / 2, 0, 0).Turned(0, 90, 0).Pane(length, height);
+            pen.Mirror(side => side.At(-width / 2, 0, 0).Turned(0, 90, 0).Pane(length, height));
             pen.At(0, height / 2, 0).Turned(90, 0, 0).Pane(width, length);
         }
 
@@ -51,6 +53,8 @@ static class Building
             pen.Facet(new(-x, -y, 0), new(-x, y, 0), new(x, y, 0), new(x, -y, 0));
         }
 
+        public void Star() => pen.Turned(0, 90, 0).Extrude(0.25f, 0, Outlines.Star(5, 0.9f, 0.42f));
+
         public void Window(float width, float height, int frame, int glass, float glow = 0.3f)
         {
             pen.At(0, 0, -0.04f).Paint(frame).Glowing(0.5f).Pane(width + 0.24f, height + 0.24f);
@@ -77,7 +81,9 @@ static class Building
             pen.Facet([.. Enumerable.Reverse(corners)]);
         }
 
-        /// <summary>Spins a (radius, height) profile in gores of alternating colours, as on a parasol. It runs from the bottom up.</summary>
+        /// <summary>
+        /// Spins a (radius, height) profile in gores of alternating colours, as on a parasol. It runs from the bottom up.
+        /// </summary>
         public void Gores(int count, int[] colors, params Vector2[] profile)
         {
             var rings = profile.Select(point => Outlines.Ring(point, count)).ToArray();
@@ -114,7 +120,8 @@ static class Building
         {
             var random = new Random(seed);
             Vector3[] Ring(float reach, float y) => [.. Outlines.Ring(new(reach, y), 6)
-                .Select(point => radius * point * new Vector3(random.Between(0.8f, 1.15f), random.Between(0.9f, 1.1f), random.Between(0.8f, 1.15f)))];
+                .Select(point => radius * point * new Vector3(random.Between(0.8f, 1.15f),
+                    random.Between(0.9f, 1.1f), random.Between(0.8f, 1.15f)))];
 
             pen.Faceted().Loft(Ring(0.85f, -0.4f), Ring(1, 0.3f), Ring(0.7f, 0.85f), Ring(0.2f, 1.05f));
         }

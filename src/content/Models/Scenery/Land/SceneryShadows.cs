@@ -1,6 +1,8 @@
 namespace Kickstand.Content;
 
-/// <summary>The shadows that a ring of segments throws on level ground: white in the sun, and the colour of shade elsewhere.</summary>
+/// <summary>
+/// The shadows that a ring of segments throws on level ground: white in the sun, and the colour of shade elsewhere.
+/// </summary>
 static class SceneryShadows
 {
     /// <summary>How much ground it covers, centred on the road.</summary>

@@ -21,12 +21,14 @@ static class Machines
     public static readonly Model WindmillFan = new(pen =>
     {
         for (var n = 0; n < 12; n++)
-            pen.Turned(0, 0, n * 30).Paint(n % 3 == 0 ? Red : Pale).Glowing(0.3f).Leaf(new(0, 0.1f, 0), new(-0.38f, 2.1f, 0), new(0.38f, 2.1f, -0.2f));
+            pen.Turned(0, 0, n * 30).Paint(n % 3 == 0 ? Red : Pale).Glowing(0.3f)
+                .Leaf(new(0, 0.1f, 0), new(-0.38f, 2.1f, 0), new(0.38f, 2.1f, -0.2f));
     });
 
     public static readonly Model Tumbleweed = new(pen =>
     {
-        for (var n = 0; n < 7; n++) pen.Turned(n * 53, n * 97, n * 31).Paint(n % 2 == 0 ? 0x9C6A38 : 0xD9B060).Torus(0.75f - n * 0.05f, 0.05f, 7, 3);
+        for (var n = 0; n < 7; n++)
+            pen.Turned(n * 53, n * 97, n * 31).Paint(n % 2 == 0 ? 0x9C6A38 : 0xD9B060).Torus(0.75f - n * 0.05f, 0.05f, 7, 3);
     });
 
     /// <summary>Heads along +x.</summary>
@@ -36,7 +38,8 @@ static class Machines
         pen.At(5.7f, 2.2f, 0).Paint(Brass).Cone(0.25f, 1.2f, 8, 0.6f);
         pen.At(2.5f, 0.6f, 0).Paint(Red).Block(1.8f, 2.4f, 2);
         pen.At(2.5f, 2.2f, -1).Window(0.9f, 0.7f, Brass, Lit, 1);
-        for (var n = 0; n < 3; n++) pen.At(5.4f - n * 1.2f, 3.9f + n * 0.35f, 0).Paint(Pale).Glowing(0.5f).Ball(0.45f + n * 0.15f, 6);
+        for (var n = 0; n < 3; n++)
+            pen.At(5.4f - n * 1.2f, 3.9f + n * 0.35f, 0).Paint(Pale).Glowing(0.5f).Ball(0.45f + n * 0.15f, 6);
         pen.At(0, 0.5f, -1).Row(9, 1.5f, (wheel, _) => wheel.Turned(90, 0, 0).Paint(Red).Cylinder(0.5f, 0.2f, 8));
         pen.At(-2.7f, 0.7f, 0).Row(2, 4.1f, (car, n) => Carriage(car, 3.8f, n == 0 ? 0x27B5B0 : Brass));
     });
@@ -67,7 +70,8 @@ static class Machines
     public static readonly Model Searchlight = new(pen => pen.Paint(Iron).Cone(0.5f, 1.2f, 6, 0.35f));
 
     public static readonly Model LightBeam = new(
-        pen => pen.Paint(Street.Aqua).Shaded((point, color) => color with { A = 0.4f * (1 - point.Y / 24) }).Cone(0.25f, 24, 8, 2),
+        pen =>
+            pen.Paint(Street.Aqua).Shaded((point, color) => color with { A = 0.4f * (1 - point.Y / 24) }).Cone(0.25f, 24, 8, 2),
         Material.Radiant);
 
     public static Vector3 CableAt(float x) => new(x, 13 - x * 0.12f, 0);
@@ -75,6 +79,7 @@ static class Machines
     static void Carriage(Pen pen, float length, int paint)
     {
         pen.At(0, 1.05f, 0).Paint(paint).Box(length, 2.1f, 2, 0.3f);
-        pen.At(0, 1.3f, 0).Around(2, side => side.At(0, 0, -1).Row((int)(length / 1.2f), 1.15f, (spot, _) => spot.Window(0.7f, 0.6f, Iron, Lit, 1)));
+        pen.At(0, 1.3f, 0).Around(2, side =>
+            side.At(0, 0, -1).Row((int)(length / 1.2f), 1.15f, (spot, _) => spot.Window(0.7f, 0.6f, Iron, Lit, 1)));
     }
 }

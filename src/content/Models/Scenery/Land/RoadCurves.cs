@@ -1,6 +1,8 @@
 namespace Kickstand.Content;
 
-/// <summary>The bends (red) and hills (green) of each level, from the start of its map to the end, where they wrap round.</summary>
+/// <summary>
+/// The bends (red) and hills (green) of each level, from the start of its map to the end, where they wrap round.
+/// </summary>
 static class RoadCurves
 {
     const int Levels = 6, Samples = 512;
@@ -28,6 +30,7 @@ static class RoadCurves
     {
         var (phase, ripplePhase, ripple) = (random.Between(0, 360), random.Between(0, 360), random.Between(1.6f, 2.3f));
         return along => height * Scalar.SmoothStep(0.01f, Straight, Math.Min(along, 1 - along))
-            * (0.72f * Scalar.Sin(360 * cycles * along + phase) + 0.28f * Scalar.Sin(360 * cycles * ripple * along + ripplePhase));
+            * (0.72f * Scalar.Sin(360 * cycles * along + phase)
+                + 0.28f * Scalar.Sin(360 * cycles * ripple * along + ripplePhase));
     }
 }
