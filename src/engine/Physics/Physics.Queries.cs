@@ -9,8 +9,8 @@ public static partial class Physics
     const float Horizon = 1e5f;
 
     public static bool Raycast(Vector3 origin, Vector3 direction, out Hit hit, float distance = Horizon,
-        int mask = Layers.AllMask,
-        bool hitsTriggers = true) => Raycast(origin, direction, out hit, distance, new QueryFilter(mask, hitsTriggers));
+        int mask = Layers.AllMask, bool hitsTriggers = true) =>
+        Raycast(origin, direction, out hit, distance, new QueryFilter(mask, hitsTriggers));
 
     public static bool Linecast(Vector3 from, Vector3 to, out Hit hit, int mask = Layers.AllMask, bool hitsTriggers = true) =>
         Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, hitsTriggers);

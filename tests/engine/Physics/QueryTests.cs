@@ -39,8 +39,8 @@ public class QueryTests
         var (near, far) = (Yard.Place(new(0, 0, 6), new BoxCollider()), Yard.Place(new(0, 0, 9), new BoxCollider()));
         far.Object.Layer = 5;
 
-        foreach (var (mask, hitsTriggers, expected) in new (int, bool, Collider)[] { (-1, true, trigger), (-1, false, near),
-            (1 << 5, true, far) })
+        (int, bool, Collider)[] cases = [(Layers.AllMask, true, trigger), (Layers.AllMask, false, near), (1 << 5, true, far)];
+        foreach (var (mask, hitsTriggers, expected) in cases)
         {
             Physics.Raycast(default, Vector3.Forward, out var ray, 20, mask, hitsTriggers);
             Physics.BoxCast(default, new(0.6f), Quaternion.Identity, Vector3.Forward, out var box, 20, mask, hitsTriggers);

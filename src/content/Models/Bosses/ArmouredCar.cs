@@ -29,7 +29,7 @@ static class ArmouredCar
     {
         pen.Paint(Plate).Glossy(0.4f)
             .Extrude(0.8f, 0.06f, new(-2.65f, 1.45f), new(-2.2f, 1.78f), new(2.2f, 1.78f), new(2.65f, 1.45f),
-            new(2.3f, 2), new(-2.3f, 2));
+                new(2.3f, 2), new(-2.3f, 2));
         for (var n = 0; n < 4; n++) pen.Paint(Palette.Chrome).Glossy().At(0, 2, n * 1.25f - 1.95f).Cone(0.17f, 0.42f, 5);
     });
 

@@ -11,8 +11,9 @@ static class Helicopter
         var paint = pen.Paint(Armour).Glossy(0.7f).Glowing(0.3f);
         paint.Smooth(40).Loft(
             Outlines.Chamfered(1.8f, 1.15f, 0.25f).AtDepth(-1.9f, -0.3f),
-                Outlines.Chamfered(2.3f, 1.6f, 0.45f).AtDepth(-1.3f, -0.2f),
-            Outlines.Chamfered(2.3f, 2, 0.55f).AtDepth(0.6f), Outlines.Chamfered(0.9f, 0.9f, 0.25f).AtDepth(1.9f, 0.3f));
+            Outlines.Chamfered(2.3f, 1.6f, 0.45f).AtDepth(-1.3f, -0.2f),
+            Outlines.Chamfered(2.3f, 2, 0.55f).AtDepth(0.6f),
+            Outlines.Chamfered(0.9f, 0.9f, 0.25f).AtDepth(1.9f, 0.3f));
         pen.Glass(0.3f, 1.3f).Smooth().At(0, 0.4f, -0.65f).Scaled(1, 0.95f, 1.25f).Dome(0.92f, 12);
         pen.Paint(Plate).At(0, 1.1f, 0.5f).Box(1.1f, 0.6f, 1.5f, 0.16f);
         pen.At(0, -0.27f, -1.9f).Scaled(0.92f).Backwards().Scowl();

@@ -30,8 +30,8 @@ static class Accelerators
         var rim = Outlines.Chamfered(PadWidth + 0.2f, PadLength + 0.2f, 0.36f);
         Vector3[] RimAt(float y) => [.. rim[^1..].Concat(rim[..5]).Select(point => new Vector3(point.X, y, point.Y))];
 
-        pen.Paint(Palette.Boost).Shaded((point, color) =>
-            color with { A = 0.85f * (1 - point.Y / height) }).Sheet(RimAt(0), RimAt(height));
+        pen.Paint(Palette.Boost).Shaded((point, color) => color with { A = 0.85f * (1 - point.Y / height) })
+            .Sheet(RimAt(0), RimAt(height));
     }, Material.Translucent with { IsTwoSided = true });
 
     static readonly Model PlainRamp = new(pen => DrawRamp(pen, Palette.Video));

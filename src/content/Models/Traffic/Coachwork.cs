@@ -34,8 +34,7 @@ static class Coachwork
 
     /// <summary>Windows that lean inward, between two depths, with pillars and a plump roof.</summary>
     public static void Cabin(this Pen pen, Color paint, Color roof, float width, (float Back, float Front) span,
-        (float Low, float High) y,
-        float rake)
+        (float Low, float High) y, float rake)
     {
         var (x, topX, topBack, topFront) = (width / 2, width / 2 - rake * 0.35f, span.Back + rake * 0.7f, span.Front - rake);
         Vector3[] low =

@@ -4,8 +4,8 @@ namespace Kickstand.Content;
 sealed class Walker(Action<Walker.Pens> draw, float speed)
 {
     const string Pelvis = "Bip001 Pelvis", Head = "Bip001 Head";
-    const string LeftArm = "Bip001 L UpperArm", RightArm = "Bip001 R UpperArm", LeftLeg = "Bip001 L Thigh", RightLeg =
-        "Bip001 R Thigh";
+    const string LeftArm = "Bip001 L UpperArm", RightArm = "Bip001 R UpperArm";
+    const string LeftLeg = "Bip001 L Thigh", RightLeg = "Bip001 R Thigh";
     const float HipHeight = 0.62f, PacePerCycle = 0.9f;
 
     /// <summary>The joints, from the pelvis.</summary>

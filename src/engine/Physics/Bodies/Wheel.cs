@@ -53,9 +53,8 @@ public sealed class Wheel : Component
     /// <summary>What it stood on after the last fixed step.</summary>
     public bool TryGetGround(out WheelHit hit)
     {
-        var slip =
-            Vector3.Dot(mHubVelocity, Transform.Right) / Math.Max(SlipFloorSpeed, MathF.Abs(Vector3.Dot(mHubVelocity, Heading)));
-        hit = new(mGround.Collider, mGround.Point, mGround.Normal, slip);
+        var rolling = Math.Max(SlipFloorSpeed, MathF.Abs(Vector3.Dot(mHubVelocity, Heading)));
+        hit = new(mGround.Collider, mGround.Point, mGround.Normal, Vector3.Dot(mHubVelocity, Transform.Right) / rolling);
         return IsGrounded;
     }
 
