@@ -26,6 +26,15 @@ public class LocalSdkTests
         return answers;
     }
 
+    static void PressBackKey(Session game)
+    {
+        foreach (var isDown in new[] { true, false })
+        {
+            Input.Post(ConsoleKey.Escape, isDown);
+            game.Run(0.5f);
+        }
+    }
+
     static Rect AddGameButton() => Canvas.Create("game").Add("control", 200, 88).Bottom().With(new Button());
 
     [Fact]
@@ -67,14 +76,13 @@ public class LocalSdkTests
     [InlineData(null, false)]
     public void QuittingAsksFirstAndTheBackKeyStays(string? button, bool quits) => Phone.Once(game =>
     {
-        Start(game);
-        DvxSDK.ExitGame();
-        DvxSDK.ExitGame();
-        game.Run(1);
+        game.Launch();
+        game.Run(6);
+        PressBackKey(game);
         Assert.Equal((true, false), (GameLoop.IsHeld, GameLoop.IsQuitRequested));
 
         if (button != null) game.Tap(button);
-        else Input.Post(ConsoleKey.Escape, isDown: true);
+        else PressBackKey(game);
         game.Run(1);
         Assert.Equal((false, quits), (GameLoop.IsHeld, GameLoop.IsQuitRequested));
     });

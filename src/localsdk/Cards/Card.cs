@@ -43,8 +43,8 @@ public abstract class Card : Component
 
     protected sealed override void OnUpdate()
     {
-        // The key that opened the card is still down in its first frame.
-        if (Age > 0 && Input.WasPressed(ConsoleKey.Escape)) OnBackKey();
+        // On release, as the game does, so that one stroke can't close the card and open it again; nor the other way round.
+        if (Age > 0 && Input.WasReleased(ConsoleKey.Escape)) OnBackKey();
 
         Age += Clock.RealDelta;
         mPage.LocalScale = new(0.8f + 0.2f * Ease.OutBack.At(Age / EnterSeconds));

@@ -7,11 +7,11 @@ static class Words
     [
         ("Pull up beside a rival and you strike automatically.", "靠近对手，骑手就会自动出招。"),
         ("Ride over the cyan arrows for a burst of speed.", "压过青色箭头，就能瞬间加速。"),
-        ("Yellow ramps send you flying. Take them head on!", "黄色跳台能让你腾空而起，径直冲上去吧！"),
+        ("Yellow ramps send you flying. Take them head on!", "冲上黄色跳台，就能腾空而起！"),
         ("Cars always win a crash. Swerve early!", "千万别和汽车硬碰硬，提前闪开！"),
-        ("Spend your coins on upgrades between races.", "比赛间隙，记得用金币升级装备。"),
+        ("Spend your coins on upgrades between races.", "赛后记得用金币升级装备。"),
         ("Save up gems for new bikes and weapons.", "攒够钻石，解锁新的摩托和武器。"),
-        ("Sand, mud, snow and oil all slow you down.", "沙地、泥地、积雪和油渍都会让你减速。"),
+        ("Sand, mud, snow and oil all slow you down.", "沙、泥、雪和油渍都会让你减速。"),
         ("Steering too twitchy? Tune it in the settings.", "转向太灵敏？可以在设置里调整。"),
     ];
 

@@ -18,7 +18,7 @@ public static class Sprites
         Entries.Add(name, new(Sprite.Painted(name, size, paint)));
 
     /// <summary>Gives a sprite a second name.</summary>
-    public static void AddAlias(string alias, string name) => Entries.Add(alias, Entries[name]);
+    public static void AddAlias(string alias, string name) => Entries.Add(alias, new(() => Entries[name].Value));
 
     public static void Add(string name, WordArt words) => Entries.Add(name, new(() => words.ToSprite(name)));
 
