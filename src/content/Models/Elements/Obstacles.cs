@@ -61,7 +61,7 @@ static class Obstacles
             foreach (var (n, place) in places.Index())
             {
                 var node = root.AddChild("piece", place, new(0, n * 9 - 7, 0)).Show(piece.Model).Object;
-                node.Add(piece.Collider());
+                node.Add(piece.Collider()).IsTrigger = true;
                 node.Add(new Body { Mass = piece.Mass, Drag = 0.4f, IsKinematic = true });
                 node.Add(new GroundShadow(piece.Width, piece.Width));
                 node.Add<Skittle>();

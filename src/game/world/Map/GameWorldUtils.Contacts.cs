@@ -9,7 +9,7 @@ public static partial class GameWorldUtils
     static readonly (int Layer, int[] Touches)[] Contacts =
     [
         (Layer_Wheel, [Layer_Road, Layer_AccelerationRibbon, Layer_SlowZone]),
-        (Layer_Motor, [Layer_Motor, Layer_Road, Layer_Boundary, Layer_Vehicle, Layer_Walker, Layer_Obstacle]),
+        (Layer_Motor, [Layer_Motor, Layer_Boundary, Layer_Vehicle, Layer_Walker, Layer_Obstacle]),
         (Layer_Motor, [Layer_Gem, Layer_Rocket, Layer_Grenade]),
         (Layer_Vehicle, [Layer_Vehicle, Layer_Road, Layer_Boundary, Layer_Walker, Layer_Obstacle]),
         (Layer_Obstacle, [Layer_Obstacle, Layer_Road, Layer_Boundary, Layer_AccelerationRibbon]),

@@ -99,7 +99,7 @@ public abstract partial class Motorcycle
 
     void RemoveRunningGear()
     {
-        foreach (var collider in Chassis.FindChild("body")?.GetAllInChildren<Collider>() ?? []) collider.RemoveNow();
+        foreach (var collider in ColliderBody?.GetAllInChildren<Collider>() ?? []) collider.RemoveNow();
         mAccelerateNode?.Object.Destroy();
         RearWheel.Object.DestroyNow();
         FrontWheel.Object.DestroyNow();

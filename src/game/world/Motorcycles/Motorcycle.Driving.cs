@@ -7,7 +7,7 @@ public abstract partial class Motorcycle
     public const string Running = "running", Jumping = "jumping", HangTime = "hangTime", OutControl = "outControl";
 
     const int BoundaryMask = 1 << GameWorldUtils.Layer_Road | 1 << GameWorldUtils.Layer_Boundary | 1 << GameWorldUtils.Layer_AccelerationRibbon;
-    const float BoundaryProbeHeight = 0.25f, BoundaryMargin = 0.675f;
+    const float BoundaryProbeHeight = 0.25f, BoundaryMargin = 0.675f, WallClearance = 0.6f;
 
     /// <summary>With the throttle on, it steers at least as briskly as at this speed.</summary>
     const float SteeringSpeedFloor = 16;
@@ -23,6 +23,8 @@ public abstract partial class Motorcycle
         get => mainRigidbody.Velocity;
         set => mainRigidbody.Velocity = value;
     }
+
+    Vector3 BoundaryProbe => Transform.PointToWorld(Vector3.Up * BoundaryProbeHeight);
 
     void AddStates()
     {
@@ -70,9 +72,15 @@ public abstract partial class Motorcycle
     }
 
     float LimitToward(Vector3 side) =>
-        Physics.Raycast(Transform.PointToWorld(Vector3.Up * BoundaryProbeHeight), side, out var hit, mask: BoundaryMask)
-            ? hit.Point.X - side.X * BoundaryMargin
-            : 0;
+        Physics.Raycast(BoundaryProbe, side, out var hit, mask: BoundaryMask) ? hit.Point.X - side.X * BoundaryMargin : 0;
+
+    // One that slid along a wall would catch on the seam between two segments, so a shove ends just short of it.
+    void StopShortOfWalls()
+    {
+        var (side, reach) = (MathF.Sign(Velocity.X), MathF.Abs(Velocity.X) * Clock.FixedDelta + WallClearance);
+        if (side != 0 && Physics.Raycast(BoundaryProbe, Vector3.Right * side, out var wall, reach, 1 << GameWorldUtils.Layer_Boundary))
+            Velocity = Velocity with { X = side * (wall.Distance - WallClearance) / Clock.FixedDelta };
+    }
 
     void WorkThrottle()
     {

@@ -14,7 +14,7 @@ public abstract partial class Motorcycle
     public event Action? onHangTimeExit;
 
     // It never yaws or rolls. Its pitch is free on a ramp, and settles back to level after it.
-    protected override void OnFixedStep()
+    void SettlePitch()
     {
         var pitch = Scalar.SignedAngle(Transform.Euler.X);
         if (mainRigidbody.FrozenRotation == Axes.All) pitch = Scalar.Lerp(pitch, 0, Clock.FixedDelta);

@@ -21,6 +21,9 @@ public abstract partial class Motorcycle
         var lean = Scalar.Clamp(Velocity.X * mcf_yaw_sensitivity, -mcf_max_yaw_angle, mcf_max_yaw_angle);
         Chassis.LocalRotation = Quaternion.Slerp(Chassis.LocalRotation, Quaternion.Euler(0, lean * YawPerLean, -lean), delta * LeanRate);
         player.aniTurnValue = -Scalar.SignedAngle(Chassis.LocalEuler.Z) / mcf_max_yaw_angle;
+
+        // The lean is for show. A leaning collider would dig into the walls, and clip traffic that the player has dodged.
+        ColliderBody?.LocalRotation = Quaternion.Conjugate(Chassis.LocalRotation);
     }
 
     void SpinWheels(float delta)

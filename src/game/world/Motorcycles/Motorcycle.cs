@@ -43,6 +43,7 @@ public abstract partial class Motorcycle : Component
     public float HPProgress => (float)HP / mInitialHP;
 
     Transform Chassis => field ??= Node("chassis");
+    Transform? ColliderBody => field ??= Chassis.FindChild("body");
     Wheel RearWheel => field ??= Node<Wheel>("rearwheelCollider");
     Wheel FrontWheel => field ??= Node<Wheel>("frontwheelCollider");
 
@@ -106,9 +107,15 @@ public abstract partial class Motorcycle : Component
 
         player = Player.Create(Chassis);
         Object.Layer = GameWorldUtils.Layer_Motor;
-        Chassis.FindChild("body")?.Object.Layer = GameWorldUtils.Layer_Motor;
+        ColliderBody?.Object.Layer = GameWorldUtils.Layer_Motor;
         CreateBoostFlames();
         AddStates();
+    }
+
+    protected override void OnFixedStep()
+    {
+        SettlePitch();
+        StopShortOfWalls();
     }
 
     protected override void OnLateUpdate()

@@ -1,0 +1,131 @@
+using Kickstand.Config;
+using Kickstand.Game;
+
+namespace Kickstand.Tests;
+
+public class CombatTests
+{
+    [Theory]
+    [InlineData("kick", 1.4f, 60)]
+    [InlineData("kick", -1.9f, 30)]
+    [InlineData("bat", -1.2f, 60)]
+    [InlineData("pan", 2.2f, 30)]
+    [InlineData("mallet", 2, 60)]
+    [InlineData("pistol", 1.5f, 60)]
+    [InlineData("minigun", -1.5f, 30)]
+    public void PassingARivalKnocksItOutAndItsRiderComesToRest(string weapon, float rivalX, int frameRate) => Race.Run(race =>
+    {
+        race.Lay().Seat(weapon: weapon);
+        var rival = race.AddRival(rivalX, 16);
+        var pelvis = rival.player.Transform.FindDescendant("Bip001 Pelvis")!;
+        List<Motorcycle?> aggressors = [];
+        race.Map.onAIBeAttacked += (_, aggressor, _) => aggressors.Add(aggressor);
+
+        race.Start().Until(() => rival.HP == 0, seconds: 12);
+        race.Map.Stop();
+        Assert.All(aggressors, aggressor => Assert.Same(race.Host, aggressor));
+
+        var limbs = pelvis.GetAllInChildren<Body>();
+        var end = Clock.Time + 6;
+        race.Until(() => Clock.Time > end, () => Assert.All(limbs, limb => Assert.InRange(Vector3.Distance(limb.Transform.Position, pelvis.Position), 0, 1.2f)));
+        Assert.Equal([race.Host], race.Map.Players);
+        Assert.All(limbs, limb => Assert.InRange(limb.Velocity.Length(), 0, 0.3f));
+        Assert.InRange(pelvis.Position.Y, 0, 1);
+    }, frameRate);
+
+    [Fact]
+    public void ASweepHitsBothSidesAndWearsOnceForEach() => Race.Run(race =>
+    {
+        var mallet = ShopManager.Instance.selectedWeapon = ShopManager.Instance.weapons.Single(item => item.template == Race.Weapon("mallet"));
+        race.Lay().Seat(weapon: "mallet");
+        MotorcycleAI[] rivals = [race.AddRival(-1.6f, 8), race.AddRival(1.6f, 8)];
+
+        race.Start().Until(() => rivals.Any(rival => rival.HP == 0));
+        Assert.All(rivals, rival => Assert.Equal(0, rival.HP));
+        Assert.Equal(mallet.template.MaxDurability - 2, mallet.durability);
+    });
+
+    [Fact]
+    public void AKickThatWoundsShovesBothApart() => Race.Run(race =>
+    {
+        race.Lay().Seat();
+        var rival = race.AddRival(1.4f, 8);
+        rival.HP = 100;
+        race.Start().Until(() => rival.HP < 100);
+        Assert.Equal(-1.5f, race.Host.targetX, 0.1f);
+
+        race.Until(() => rival.mainFSM.CurState!.Name == Motorcycle.OutControl, seconds: 0.1f);
+        race.Until(() => rival.mainFSM.CurState!.Name == Motorcycle.Running, seconds: 0.4f);
+        Assert.InRange(rival.Transform.Position.X, 3, 4.7f);
+    });
+
+    [Fact]
+    public void FeverThenTheShieldAbsorbHitsAndTheDeadTakeNoMore() => Race.Run(race =>
+    {
+        var host = race.Lay().Seat().Start().Host;
+        var (full, hits) = (host.HP, 0);
+        host.onBeAttacked += (_, _, _) => hits++;
+        host.AppendShield();
+        host.StartFever(1);
+        host.BeAttacked(10);
+        Assert.Equal((full, true), (host.HP, host.hasShield));
+
+        race.Until(() => !host.isFever, seconds: 1.2f);
+        host.BeAttacked(10);
+        Assert.Equal((full, false), (host.HP, host.hasShield));
+        host.BeAttacked(10);
+        Assert.Equal(full - 10, host.HP);
+
+        host.BeAttacked(9999);
+        host.BeAttacked(9999);
+        host.Death(0);
+        Assert.Equal((0, 4), (host.HP, hits));
+    });
+
+    [Fact]
+    public void ARivalFightsBackOnlyAfterItsShareOfHits() => Race.Run(race =>
+    {
+        race.Lay().Seat();
+        var row = AITemplate.Lis().First(row => row is { hurtToBeatBack: 1, attackPossibility: > 30 });
+        var rivals = Enumerable.Range(0, 12).Select(n => race.AddRival(1.4f, n * 4, row)).ToList();
+        var attacks = 0;
+        foreach (var rival in rivals)
+        {
+            rival.HP = 1000;
+            rival.onTriggerAttack += () => attacks++;
+        }
+        race.Host.HP = 1000;
+        race.Start().Host.Stop();
+        race.Host.Enabled = false;
+
+        int AttacksWhileBesideEach()
+        {
+            foreach (var rival in rivals)
+            {
+                var end = Clock.Time + 1.5f;
+                race.Until(() => Clock.Time > end, () => race.Host.Transform.Position = rival.Transform.Position with { X = rival.Transform.Position.X + (rival.Transform.Position.X > 0 ? -1.4f : 1.4f) });
+            }
+            return attacks;
+        }
+
+        Assert.Equal(0, AttacksWhileBesideEach());
+        foreach (var rival in rivals) rival.BeAttacked(race.Host, rival.Transform.Position, 0);
+        Assert.NotEqual(0, AttacksWhileBesideEach());
+    });
+
+    [Fact]
+    public void AHardRamThrowsTheRivalAside() => Race.Run(race =>
+    {
+        race.Lay().Seat(x: -3, weapon: "pistol");
+        var rival = race.AddRival(0, 0);
+        var energy = 0f;
+        race.Host.onStrikeAI += value => energy = value;
+        race.Start().Game.Run(0.5f);
+        race.Host.targetX = 4;
+
+        race.Until(() => energy > 0, seconds: 1);
+        race.Game.Step(2);
+        Assert.Equal(Motorcycle.OutControl, rival.mainFSM.CurState!.Name);
+        Assert.True(rival.mainRigidbody.Velocity.X > 4);
+    });
+}

@@ -1,0 +1,101 @@
+using System.Text.Json.Nodes;
+using Kickstand.Config;
+using Kickstand.Game;
+
+namespace Kickstand.Tests;
+
+public class MapTests
+{
+    const string Road = """{"path": "Entities/Map/Segments/coast/pier", "posZ": 0, "length": 40}""";
+
+    [Theory]
+    [InlineData("{", "")]
+    [InlineData("""{"MapSegments": [], "MapElements": []}""", "MapSegments")]
+    [InlineData($$"""{"MapSegments": [{{Road}}]}""", "MapElements")]
+    [InlineData($$"""{"MapSegments": [{{Road}}, {"path": "Entities/Map/Segments/coast/pier", "posZ": 40.0}]}""", "MapSegments[1]")]
+    [InlineData($$"""{"MapSegments": [{{Road}}], "MapElements": [{"path": "Entities/MapElement/Vehicle/bus", "px": 1, "pz": 2.0}]}""", "\"px\" must")]
+    [InlineData($$"""{"MapSegments": [{{Road}}], "MapElements": [{"path": "Nowhere", "px": 1.0, "pz": 2.0}]}""", "Nowhere")]
+    [InlineData($$"""{"MapSegments": [{{Road}}], "MapElements": [{"path": "Entities/Information/crown"}]}""", "MapElements[0]")]
+    public void AMalformedLevelIsNamedWithTheRecordAtFault(string text, string blamed) => Race.Run(race =>
+    {
+        race.Game.ExpectsFaults = true;
+        Resources.Add("Levels/broken", () => text);
+        var fault = Assert.Throws<InvalidDataException>(() => race.Map.Serialize("Levels/broken", true));
+        Assert.Contains("Levels/broken", fault.Message);
+        Assert.Contains(blamed, fault.Message);
+    });
+
+    [Fact]
+    public void ALevelIsWrittenAsItWasReadButInRoadOrder() => Race.Run(race =>
+    {
+        JsonObject[] Elements() =>
+        [
+            Race.At("Vehicle/taxi", -1.25f, 10),
+            Race.At("Walker/granny", 2, 10).WithReal("ry", 0),
+            Race.At("AirBlock/block", 0, 20).WithVector("r", Vector3.Zero).WithVector("s", new(2, 1, 3.5f)),
+            new JsonObject { ["path"] = "Entities/MapElement/Treasure/gem" }.WithVector("p", new(1, 0.5f, 30)),
+        ];
+        race.Lay([.. Elements().Reverse()]);
+        Assert.Equal(Race.Level(Elements())["MapElements"]!.ToJsonString(), race.Map.ToJson()["MapElements"]!.ToJsonString());
+        Assert.Equal(Race.Level()["MapSegments"]![0]!["path"]!.ToString(), race.Map.ToJson()["MapSegments"]![0]!["path"]!.ToString());
+    });
+
+    [Fact]
+    public void ElementsWakeAheadAndGoBehindAndTheNearestFinishEndsTheRun() => Race.Run(race =>
+    {
+        race.Lay(Race.At("Accelerator/pad", 3, 80), Race.At("Terminal/finish_coast", 0, 300), Race.At("Terminal/finish_coast", 0, 340)).Seat().Start();
+        var (pad, finishedAt) = (race.Game.Find<MapElementAccelerator>()!, 0f);
+        race.Map.onGameCompleted += () => finishedAt = race.Place.Z;
+
+        race.Until(() => pad.isRunning);
+        Assert.Equal(30, race.Place.Z, 0.5f);
+        race.Until(() => !pad.IsAlive());
+        Assert.Equal(105, race.Place.Z, 0.5f);
+        race.Until(() => finishedAt > 0);
+        Assert.InRange(finishedAt, 301, 301.5f);
+        Assert.Equal(1, race.Map.gameProgress);
+    });
+
+    [Fact]
+    public void StoppingAfterTheHostHasCrashedClearsTheRivalsAway() => Race.Run(race =>
+    {
+        race.Lay().Seat().AddRival(2, 10);
+        race.Start().Host.Death(0);
+        race.Game.Step();
+        race.Map.Stop();
+        race.Game.Run(5.1f);
+        Assert.Empty(race.Map.Players);
+    });
+
+    [Fact]
+    public void TheFirstLevelIsWonByRidingStraightAndTheSameSeedGivesTheSameRace()
+    {
+        static List<Vector3> Trace(int seed)
+        {
+            List<Vector3> places = [];
+            Race.Run(race =>
+            {
+                race.Load(LevelTemplate.Lis()[0]).Seat().Start();
+                race.RideTo(race.Map.length, () => places.AddRange(race.Map.Players.Select(rider => rider.Transform.Position)));
+                Assert.True(race.Host.IsAlive());
+            }, seed: seed);
+            return places;
+        }
+
+        var first = Trace(seed: 1);
+        Assert.True(first.SequenceEqual(Trace(seed: 1)));
+        Assert.False(first.SequenceEqual(Trace(seed: 2)));
+    }
+
+    [Fact]
+    public void TheBendFollowsTheCurveTextureAlongTheMap() => Phone.Once(game =>
+    {
+        Resources.Add("Curve/test", () => Texture.Paint(1, 64, uv => new(uv.Y, 0.25f, 0)));
+        var camera = new SceneObject("camera");
+        CurvedMapController.Append(camera, "Curve/test", mapLength: 200);
+        camera.Transform.Position = new(0, 0, 150);
+        game.Step();
+        Assert.Equal(0.25f, ShaderGlobals.GetFloat(WorldBend.X), 0.01f);
+        Assert.Equal(-0.25f, ShaderGlobals.GetFloat(WorldBend.Z), 0.01f);
+    });
+}
