@@ -4,6 +4,7 @@ using Kickstand.Playtest;
 var tools = new RootCommand("Looks at the game and plays it without a player.")
 {
     new CampaignCommand(),
+    new TourCommand(),
     new ViewCommand(),
 };
 return tools.Parse(args).Invoke();

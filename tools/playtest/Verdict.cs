@@ -2,17 +2,27 @@ using System.Text.Json.Nodes;
 
 namespace Kickstand.Playtest;
 
-/// <summary>How every command that plays the game ends: with one line of JSON, and an exit code that tells of any fault.</summary>
-static class Verdict
+/// <summary>Adds up the faults of a command's runs, and ends the command with one line of JSON and an exit code.</summary>
+sealed class Verdict
 {
-    public static int Print(Session game, JsonObject figures)
+    readonly HashSet<string> mMissing = [];
+    int mExceptions;
+
+    /// <summary>Plays one run. What goes wrong in it is printed and counted, not raised.</summary>
+    public void Judge(Phone phone, Action<Session> play) => phone.Run(game =>
     {
         game.ExpectsFaults = true;
+        EngineLog.Guard(play, game);
         if (game.Faults != "") Console.Error.WriteLine(game.Faults);
 
-        figures["exceptions"] = EngineLog.ExceptionCount;
-        figures["missing_resources"] = Resources.Missing.Count;
+        mExceptions += EngineLog.ExceptionCount;
+        mMissing.UnionWith(Resources.Missing);
+    });
+
+    public int Print(JsonObject figures)
+    {
+        (figures["exceptions"], figures["missing_resources"]) = (mExceptions, mMissing.Count);
         Console.WriteLine(figures.ToJsonString());
-        return game.Faults == "" ? 0 : 1;
+        return mExceptions + mMissing.Count == 0 ? 0 : 1;
     }
 }

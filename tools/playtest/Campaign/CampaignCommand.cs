@@ -22,23 +22,18 @@ sealed class CampaignCommand : Command
     static int Run(int seed, int levels, int fps, bool isHandsOff)
     {
         using var phone = new Phone { Seed = seed, FrameRate = fps };
-        var exitCode = 0;
-        phone.Run(game =>
+        var (verdict, reports) = (new Verdict(), new List<LevelReport>());
+        verdict.Judge(phone, game => Play(game, levels, isHandsOff, reports));
+        return verdict.Print(new()
         {
-            List<LevelReport> reports = [];
-            EngineLog.Guard(() => Play(game, levels, isHandsOff, reports));
-            exitCode = Verdict.Print(game, new()
-            {
-                ["levels_finished"] = reports.Count(report => report.IsFinished),
-                ["attempts"] = reports.Sum(report => report.Attempts),
-                ["kills"] = reports.Sum(report => report.Kills),
-                ["treasures"] = reports.Sum(report => report.Treasures),
-                ["bosses_beaten"] = reports.Count(report => report.IsBossBeaten),
-                ["stuck"] = reports.Sum(report => report.Stuck),
-                ["fell"] = reports.Sum(report => report.Fell),
-            });
+            ["levels_finished"] = reports.Count(report => report.IsFinished),
+            ["attempts"] = reports.Sum(report => report.Attempts),
+            ["kills"] = reports.Sum(report => report.Kills),
+            ["treasures"] = reports.Sum(report => report.Treasures),
+            ["bosses_beaten"] = reports.Count(report => report.IsBossBeaten),
+            ["stuck"] = reports.Sum(report => report.Stuck),
+            ["fell"] = reports.Sum(report => report.Fell),
         });
-        return exitCode;
     }
 
     static void Play(Session game, int levels, bool isHandsOff, List<LevelReport> reports)

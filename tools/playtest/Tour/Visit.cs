@@ -1,0 +1,48 @@
+using Kickstand.Game;
+
+namespace Kickstand.Playtest;
+
+/// <summary>One launch of the game during the tour: the hands that play it, and the camera.</summary>
+sealed class Visit(Session game, string folder)
+{
+    const float SettleSeconds = 1.2f;
+
+    public Session Game => game;
+    public Pilot Pilot { get; } = new(game);
+    public Menus Menus { get; } = new(game);
+    public int Pictures { get; private set; }
+
+    /// <summary>Takes a picture, after letting some time pass: by default, enough for a popup to settle.</summary>
+    public void Shoot(string name, float after = SettleSeconds)
+    {
+        game.Run(after);
+        var cost = game.Screenshot(Path.Combine(folder, name + ".png"));
+        Console.WriteLine($"{name,-28} {cost.Triangles,7} triangles {cost.Draws,4} draws");
+        Pictures++;
+    }
+
+    /// <summary>Arrives at the home page, with nothing open.</summary>
+    public void Home(SavedGame save)
+    {
+        game.StartAt(GameScene.Name, save with { AreGuidesDone = true });
+        Menus.Clear();
+        game.Run(SettleSeconds);
+    }
+
+    /// <summary>Rides until something happens and a moment longer, and takes a picture of it. A crash on the way starts over.</summary>
+    public void ShootWhen(string name, Func<bool> moment, float after = 0)
+    {
+        while (true)
+        {
+            Pilot.RideUntil(() => Pilot.Host == null || moment());
+            if (Pilot.Host != null) break;
+
+            Menus.Clear();
+        }
+
+        for (var end = Clock.RealTime + after; Clock.RealTime < end;) Pilot.Step();
+        Shoot(name, after: 0);
+    }
+
+    public void ShootAt(string name, float z) => ShootWhen(name, () => Pilot.Host!.Transform.Position.Z > z);
+}
