@@ -82,6 +82,14 @@ sealed class Race
         return this;
     }
 
+    /// <summary>Leaves the host only setting the pace: it neither attacks nor touches anything.</summary>
+    public void MakeHostAPacer()
+    {
+        Host.Stop();
+        Host.drive = true;
+        Host.Transform.FindDescendant("body")!.Require<Collider>().Enabled = false;
+    }
+
     /// <summary>Rides until the condition holds, and tells how many seconds that took.</summary>
     public float Until(Func<bool> condition, Action? eachFrame = null, float seconds = 30,
         [CallerArgumentExpression(nameof(condition))] string what = "")
