@@ -7,13 +7,17 @@ public sealed partial class Animator
     Wish mLook, mLeftReach, mRightReach;
     float mBodyShare, mHeadShare;
 
-    /// <summary>Raised every frame once the bones are posed: the moment for <see cref="LookAt"/> and <see cref="Reach"/>.</summary>
+    /// <summary>
+    /// Raised every frame once the bones are posed: the moment for <see cref="LookAt"/> and <see cref="Reach"/>.
+    /// </summary>
     public event Action? IkPass;
 
     /// <summary>Needed for inverse kinematics only.</summary>
     public Anatomy? Anatomy { get; init; }
 
-    /// <summary>Turns body and head by their shares of the way toward a point, for this frame. The arms go with the body.</summary>
+    /// <summary>
+    /// Turns body and head by their shares of the way toward a point, for this frame. The arms go with the body.
+    /// </summary>
     public void LookAt(Vector3 point, float weight, float body, float head) =>
         (mLook.Point, mLook.Asked, mBodyShare, mHeadShare) = (Transform.PointToLocal(point), weight, body, head);
 

@@ -17,7 +17,9 @@ public sealed partial class Animator
 
     public void SetFloat(int parameter, float value) => mParameters[parameter] = value;
 
-    /// <summary>Called every frame, this closes about two thirds of the gap to the value in each <paramref name="dampTime"/>.</summary>
+    /// <summary>
+    /// Called every frame, this closes about two thirds of the gap to the value in each <paramref name="dampTime"/>.
+    /// </summary>
     public void SetFloat(int parameter, float value, float dampTime, float delta) =>
         SetFloat(parameter, Scalar.Lerp(value, GetFloat(parameter), MathF.Exp(-delta / dampTime)));
 

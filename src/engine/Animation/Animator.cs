@@ -37,7 +37,8 @@ public sealed partial class Animator(Rig rig, params AnimatorState[] states) : C
 
     protected override void OnCreate()
     {
-        mBones = [.. rig.Bones.Select(Node).Select(node => new Bone(node, node.LocalPosition, node.LocalRotation, node.LocalScale))];
+        mBones =
+            [.. rig.Bones.Select(Node).Select(node => new Bone(node, node.LocalPosition, node.LocalRotation, node.LocalScale))];
         Advance(0);
     }
 

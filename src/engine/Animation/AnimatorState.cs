@@ -13,7 +13,8 @@ public sealed record Transition(string To, float Fade)
     /// <summary>A bool parameter and the value that it must have.</summary>
     public (string Parameter, bool Is) When { init => (mParameter, mValue) = (Animator.Hash(value.Parameter), value.Is); }
 
-    internal bool IsDue(Animator animator, float time) => time >= After && (mParameter < 0 || animator.GetBool(mParameter) == mValue);
+    internal bool IsDue(Animator animator, float time) =>
+        time >= After && (mParameter < 0 || animator.GetBool(mParameter) == mValue);
 }
 
 /// <summary>A named motion and the ways out of it. It holds nothing that changes, so animators share it.</summary>

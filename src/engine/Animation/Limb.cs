@@ -25,7 +25,8 @@ public sealed class Limb(Transform end, Transform goal, Transform pole)
     {
         var (upper, lower) = Lengths;
         var way = point - mUpper.Position;
-        return mUpper.Position + way.Normalized * Scalar.Clamp(way.Length(), MathF.Abs(upper - lower) + Slack, upper + lower - Slack);
+        var span = Scalar.Clamp(way.Length(), MathF.Abs(upper - lower) + Slack, upper + lower - Slack);
+        return mUpper.Position + way.Normalized * span;
     }
 
     internal void Solve(Vector3 point, Quaternion rotation)

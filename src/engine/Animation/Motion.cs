@@ -1,6 +1,8 @@
 namespace Kickstand.Engine;
 
-/// <summary>Anything that gives a pose for each moment: a <see cref="Pose"/>, a <see cref="Clip"/> or a mix of motions.</summary>
+/// <summary>
+/// Anything that gives a pose for each moment: a <see cref="Pose"/>, a <see cref="Clip"/> or a blend of motions.
+/// </summary>
 public abstract class Motion
 {
     /// <summary>Plays both at once, each adding its own departure from rest.</summary>

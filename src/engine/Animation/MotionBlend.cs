@@ -12,6 +12,7 @@ public sealed class MotionBlend(string parameter, params (float Mark, Motion Mot
         while (next < stops.Length - 1 && stops[next].Mark < value) next++;
         var (low, high) = (stops[next - 1], stops[next]);
         var share = Scalar.InverseLerp(low.Mark, high.Mark, value);
-        return low.Motion.AddTo(sum, time, weight * (1 - share), animator) + high.Motion.AddTo(sum, time, weight * share, animator);
+        return low.Motion.AddTo(sum, time, weight * (1 - share), animator)
+            + high.Motion.AddTo(sum, time, weight * share, animator);
     }
 }

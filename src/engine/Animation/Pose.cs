@@ -5,7 +5,8 @@ readonly record struct BonePose(Vector3 Offset, Vector3 Angles, Vector3 Growth)
 {
     public BonePose Mirrored => new(Offset * new Vector3(-1, 1, 1), Angles * new Vector3(1, -1, -1), Growth);
 
-    public static BonePose operator +(BonePose a, BonePose b) => new(a.Offset + b.Offset, a.Angles + b.Angles, a.Growth + b.Growth);
+    public static BonePose operator +(BonePose a, BonePose b) =>
+        new(a.Offset + b.Offset, a.Angles + b.Angles, a.Growth + b.Growth);
 
     public static BonePose operator *(BonePose a, float weight) => new(a.Offset * weight, a.Angles * weight, a.Growth * weight);
 }
@@ -25,7 +26,8 @@ public sealed class Pose : Motion
 
     public Pose Move(string bone, float x, float y, float z) => With(bone, new(new(x, y, z), default, default));
 
-    public Pose Scale(string bone, float x, float y, float z) => With(bone, new(default, default, new Vector3(x, y, z) - Vector3.One));
+    public Pose Scale(string bone, float x, float y, float z) =>
+        With(bone, new(default, default, new Vector3(x, y, z) - Vector3.One));
 
     /// <summary>The same stance with left and right exchanged.</summary>
     public Pose Mirrored()

@@ -23,8 +23,9 @@ public sealed class Rig
     internal IReadOnlyList<string> Bones => mBones;
     internal int[] Twins { get; }
 
-    internal int IndexOf(string bone) =>
-        Array.IndexOf(mBones, bone) is >= 0 and var index ? index : throw new ArgumentException($"The rig has no bone \"{bone}\".");
+    internal int IndexOf(string bone) => Array.IndexOf(mBones, bone) is >= 0 and var index
+        ? index
+        : throw new ArgumentException($"The rig has no bone \"{bone}\".");
 
     internal void Mirror(Span<BonePose> pose)
     {

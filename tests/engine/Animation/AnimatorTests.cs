@@ -12,7 +12,8 @@ public class AnimatorTests
         return (root.Object.Add(new Animator(rig, states(rig.Rest))), left, right);
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"{actual}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"{actual}");
 
     [Fact]
     public void AMirroredClipPlaysOnTheOtherSideAndFadesBackWhenItIsOver() => Phone.Once(game =>
@@ -20,7 +21,8 @@ public class AnimatorTests
         var (animator, left, right) = Figure(rest =>
         [
             new("idle", rest),
-            new("wave", new Clip(new(0, rest), new(1, rest.Move(Left, -1, 2, 0), Ease.Linear)), new Transition("idle", 0.5f) { After = 1 })
+            new("wave", new Clip(new(0, rest), new(1, rest.Move(Left, -1, 2, 0), Ease.Linear)),
+                new Transition("idle", 0.5f) { After = 1 })
             {
                 MirroredBy = "flip",
             },

@@ -56,7 +56,7 @@ public class PlayerTests
     [Theory]
     [InlineData(-1, "shot 0, 1 of 3, shot 1, 2 of 3, shot 2, over", false)]
     [InlineData(1, "shot 0, 1 of 3, shot 1", true)]
-    public void ABurstCostsItsCoolDownOnlyWhenAllShotsAreFired(int fatalShot, string story, bool isReadyAtOnce) => Phone.Once(game =>
+    public void OnlyAFullBurstCostsItsCoolDown(int fatalShot, string story, bool isReadyAtOnce) => Phone.Once(game =>
     {
         var (rider, target) = Parked(game, Pistol, 3, 6);
         rider.SetWeapon(rider.weapon, rider.weapon.attributeList.First(row => row.attackTimes == 3));
@@ -86,7 +86,8 @@ public class PlayerTests
         (rider.hat, rider.suit) = (HatTemplate.Tem("1003"), null);
         game.Step();
         Assert.True(hat.IsAlive() && game.HasLogged("角色套装不能为空!!!"));
-        Assert.Same(Resources.Load<Texture>("Entities/Dress/Suit/suit_2"), rider.GetInChildren<SkinnedRenderer>()!.Material.Texture);
+        Assert.Same(Resources.Load<Texture>("Entities/Dress/Suit/suit_2"),
+            rider.GetInChildren<SkinnedRenderer>()!.Material.Texture);
 
         rider.Hurt(mirror: true, Vector3.Zero);
         rider.Hurt(mirror: false, Vector3.Zero);
@@ -105,7 +106,8 @@ public class PlayerTests
         victim.mainRigidbody.Velocity = new(0, 0, 30);
 
         victim.Death(2);
-        game.Stepped += () => Assert.All(bones, bone => Assert.InRange(Vector3.Distance(bone.Position, pelvis.Position), 0, 1.2f));
+        game.Stepped += () => Assert.All(bones,
+            bone => Assert.InRange(Vector3.Distance(bone.Position, pelvis.Position), 0, 1.2f));
         game.Run(8);
 
         Assert.False(rider.IsAlive());

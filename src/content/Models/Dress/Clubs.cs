@@ -8,7 +8,8 @@ static class Clubs
     public static void Bat(Pen pen)
     {
         var bat = pen.Forwards().Smooth(60);
-        bat.Paint(Wood).Glossy(0.5f).Lathe(14, new(0.03f, 0.1f), new(0.05f, 0.3f), new(0.085f, 0.56f), new(0.088f, 0.72f), new(0.05f, 0.78f));
+        bat.Paint(Wood).Glossy(0.5f)
+            .Lathe(14, new(0.03f, 0.1f), new(0.05f, 0.3f), new(0.085f, 0.56f), new(0.088f, 0.72f), new(0.05f, 0.78f));
         bat.Paint(Palette.Ink).Lathe(8, new(0.055f, -0.15f), new(0.055f, -0.11f), new(0.036f, -0.1f), new(0.04f, 0.16f));
         bat.Paint(Red).Lathe(14, new(0.083f, 0.52f), new(0.09f, 0.56f), new(0.091f, 0.61f));
     }
@@ -28,7 +29,8 @@ static class Clubs
     {
         var (back, fin) = (Color.Hex(0x1FA2F2), pen.Paint(0xFF8A3C));
         pen.Glossy().Shaded((point, _) => Color.Lerp(Color.White, back, Scalar.InverseLerp(-0.1f, 0.02f, point.Y))).Hull(14,
-            new(-0.03f, 0, 0.04f, 0.06f), new(0.18f, 0, 0.1f, 0.17f), new(0.42f, 0, 0.17f, 0.32f), new(0.62f, 0, 0.15f, 0.27f), new(0.76f, -0.01f, 0.07f, 0.1f));
+            new(-0.03f, 0, 0.04f, 0.06f), new(0.18f, 0, 0.1f, 0.17f), new(0.42f, 0, 0.17f, 0.32f), new(0.62f, 0, 0.15f, 0.27f),
+            new(0.76f, -0.01f, 0.07f, 0.1f));
         fin.Extrude(0.025f, 0, new(0.02f, 0), new(-0.2f, 0.16f), new(-0.13f, 0), new(-0.2f, -0.16f));
         fin.Extrude(0.02f, 0, new(0.54f, 0.12f), new(0.36f, 0.26f), new(0.2f, 0.19f), new(0.25f, 0.08f));
         if (!pen.IsFine) return;
@@ -38,7 +40,8 @@ static class Clubs
         {
             side.At(0.06f, 0.04f, 0.63f).Scaled(0.6f, 1, 1).Ball(0.052f, 8);
             side.Paint(Palette.Rubber).At(0.085f, 0.04f, 0.635f).Scaled(0.5f, 1, 1).Ball(0.026f, 6);
-            side.Paint(0xFF8A3C).At(0.085f, -0.04f, 0.5f).Turned(0, -22, 0).Extrude(0.015f, 0, new(0, 0), new(-0.14f, 0.03f), new(-0.12f, -0.07f));
+            side.Paint(0xFF8A3C).At(0.085f, -0.04f, 0.5f).Turned(0, -22, 0)
+                .Extrude(0.015f, 0, new(0, 0), new(-0.14f, 0.03f), new(-0.12f, -0.07f));
         });
     }
 
@@ -49,7 +52,8 @@ static class Clubs
         pen.Paint(Palette.Video).At(0, 0, 0.06f).Box(0.075f, 0.115f, 0.36f, 0.025f);
         steel.At(0, 0, -0.16f).Sideways().Torus(0.055f, 0.028f, 10, 5);
         steel.At(0, 0, 0.67f).Extrude(0.08f, 0.015f,
-            [.. Outlines.Arc(Vector2.Zero, 0.19f, 28, 332, pen.IsFine ? 10 : 6), new(0.01f, -0.08f), new(-0.035f, 0), new(0.01f, 0.08f)]);
+            [.. Outlines.Arc(Vector2.Zero, 0.19f, 28, 332, pen.IsFine ? 10 : 6), new(0.01f, -0.08f), new(-0.035f, 0),
+            new(0.01f, 0.08f)]);
     }
 
     public static void Mallet(Pen pen)
@@ -85,8 +89,10 @@ static class Clubs
         ankle.Paint(Red).Glossy(0.6f).At(0, 0, -0.01f).Lathe(18, new(0.07f, -0.04f), new(0.068f, 0.06f), new(0.08f, 0.15f));
         ankle.At(0, 0.15f, -0.01f).Torus(0.07f, 0.02f, 18, 8);
         ankle.Paint(Palette.Ink).At(0, 0.15f, -0.01f).Cylinder(0.065f, 0.01f, 18);
-        ankle.Paint(Palette.Coin).Mirror(side => side.At(0.077f, 0.04f, -0.012f).Turned(0, 90, 0).Badge(Outlines.Star(5, 0.042f, 0.02f)));
-        foreach (var lace in (Vector3[])[new(0, 0.018f, 0.1f), new(0, 0.04f, 0.064f), new(0, 0.08f, 0.062f), new(0, 0.115f, 0.066f)])
+        ankle.Paint(Palette.Coin)
+            .Mirror(side => side.At(0.077f, 0.04f, -0.012f).Turned(0, 90, 0).Badge(Outlines.Star(5, 0.042f, 0.02f)));
+        foreach (var lace in (Vector3[])[new(0, 0.018f, 0.1f), new(0, 0.04f, 0.064f), new(0, 0.08f, 0.062f),
+            new(0, 0.115f, 0.066f)])
             ankle.Limb(lace + Vector3.Left * 0.03f, lace + Vector3.Right * 0.03f, 0.009f, 0.009f, 5);
     }
 }

@@ -29,7 +29,8 @@ static class Guns
         Handle(pen.Paint(Palette.Ink));
         var body = pen.At(0, BarrelHeight, 0).Glossy();
         body.Paint(Palette.Gem).Forwards().Smooth(60)
-            .Lathe(16, new(0.03f, -0.17f), new(0.1f, -0.1f), new(0.125f, 0.03f), new(0.095f, 0.17f), new(0.035f, 0.25f), new(0.03f, 0.5f));
+            .Lathe(16, new(0.03f, -0.17f), new(0.1f, -0.1f), new(0.125f, 0.03f), new(0.095f, 0.17f), new(0.035f, 0.25f),
+            new(0.03f, 0.5f));
         body.Paint(Palette.Coin).Extrude(0.025f, 0, new(0.12f, 0.09f), new(-0.17f, 0.23f), new(-0.11f, 0.07f));
         var glow = body.Paint(Palette.Boost).Glowing(0.8f);
         glow.At(0, 0, 0.53f).Ball(0.05f, 8);
@@ -43,12 +44,14 @@ static class Guns
         Handle(pen.Paint(Palette.Rubber));
         var body = pen.At(0, BarrelHeight, 0).Glossy(0.7f);
         body.Paint(Palette.Coin).At(0, 0.02f, 0.04f).Box(0.2f, 0.21f, 0.36f, 0.04f);
-        body.Paint(Palette.Steel).Forwards().Around(pen.IsFine ? 6 : 3, barrel => barrel.At(0, 0.46f, 0.062f).Cylinder(0.028f, 0.52f, 6));
+        body.Paint(Palette.Steel).Forwards()
+            .Around(pen.IsFine ? 6 : 3, barrel => barrel.At(0, 0.46f, 0.062f).Cylinder(0.028f, 0.52f, 6));
         foreach (var z in (float[])[0.27f, 0.62f]) body.Paint(Palette.Rubber).At(0, 0, z).Forwards().Cylinder(0.108f, 0.06f, 14);
         body.Paint(0x5F8F3E).At(0, -0.14f, 0.17f).Sideways().Cylinder(0.11f, 0.17f, 14);
         if (!pen.IsFine) return;
 
-        body.Paint(Palette.Rubber).Tube(0.018f, 5, new(0, 0.11f, -0.09f), new(0, 0.2f, -0.05f), new(0, 0.2f, 0.12f), new(0, 0.11f, 0.16f));
+        body.Paint(Palette.Rubber)
+            .Tube(0.018f, 5, new(0, 0.11f, -0.09f), new(0, 0.2f, -0.05f), new(0, 0.2f, 0.12f), new(0, 0.11f, 0.16f));
         body.Paint(Palette.Danger).At(0, 0.02f, 0.04f).Box(0.206f, 0.05f, 0.26f);
     }
 

@@ -30,8 +30,8 @@ static class Hats
         if (!shell.IsFine) return;
 
         static Vector3 Edge(float down, float round) => Quaternion.Euler(down, round, 0) * Vector3.Up * (Fit - 0.01f);
-        rim.Turned(-8, 0, 0).Mirror(side => side.Tube(0.022f, 5, Edge(66, 0), Edge(66, 25), Edge(67, 50), Edge(78, 66), Edge(106, 66),
-            Edge(118, 80), Edge(118, 105), Edge(118, 130), Edge(118, 155), Edge(118, 180)));
+        rim.Turned(-8, 0, 0).Mirror(side => side.Tube(0.022f, 5, Edge(66, 0), Edge(66, 25), Edge(67, 50), Edge(78, 66),
+            Edge(106, 66), Edge(118, 80), Edge(118, 105), Edge(118, 130), Edge(118, 155), Edge(118, 180)));
     }
 
     /// <summary>The player's: white with a red stripe, goggles and golden wings.</summary>
@@ -44,8 +44,9 @@ static class Hats
             var goggle = side.OnBall(Fit - 0.01f, 47, 27).Forwards();
             goggle.Paint(0x323858).Cylinder(0.08f, 0.07f);
             goggle.Paint(Palette.Boost).Glossy().Glowing(0.3f).At(0, 0.03f, 0).Scaled(1, 0.4f, 1).Dome(0.064f);
-            side.Paint(Palette.Coin).Glossy().At(0.29f, 0.02f, 0).Turned(0, -24, -22).Extrude(0.035f, 0.01f, new(0.07f, -0.03f), new(0.06f, 0.07f),
-                new(-0.17f, 0.23f), new(-0.13f, 0.12f), new(-0.21f, 0.11f), new(-0.13f, 0.03f), new(-0.17f, 0), new(-0.04f, -0.06f));
+            side.Paint(Palette.Coin).Glossy().At(0.29f, 0.02f, 0).Turned(0, -24, -22)
+                .Extrude(0.035f, 0.01f, new(0.07f, -0.03f), new(0.06f, 0.07f), new(-0.17f, 0.23f), new(-0.13f, 0.12f),
+                new(-0.21f, 0.11f), new(-0.13f, 0.03f), new(-0.17f, 0), new(-0.04f, -0.06f));
         });
     }
 
@@ -69,7 +70,8 @@ static class Hats
     static void Mohawk(Pen pen)
     {
         Helmet(pen.Paint(0x30344A), pen.Paint(Palette.Chrome));
-        for (var tilt = 35; tilt > -100; tilt -= 26) pen.Paint(0x8CF53C).Turned(tilt, 0, 0).At(0, Fit - 0.02f, 0).Cone(0.075f, 0.2f, 6);
+        for (var tilt = 35; tilt > -100; tilt -= 26)
+            pen.Paint(0x8CF53C).Turned(tilt, 0, 0).At(0, Fit - 0.02f, 0).Cone(0.075f, 0.2f, 6);
     }
 
     static void Cowboy(Pen pen)
@@ -78,7 +80,8 @@ static class Hats
         felt.Lathe(12, new(0.285f, 0), new(0.24f, 0.2f), new(0.16f, 0.28f), new(0, 0.24f));
         felt.Paint(0x5A3520).At(0, 0.05f, 0).Lathe(12, new(0.288f, -0.03f), new(0.274f, 0.035f));
         Vector3[] Brim(float radius, float y) =>
-            [.. Outlines.Ring(new(radius, y), pen.IsFine ? 16 : 8).Select(point => point + Vector3.Up * MathF.Pow(MathF.Abs(point.X), 4) * 3)];
+            [.. Outlines.Ring(new(radius, y), pen.IsFine ? 16 : 8)
+                .Select(point => point + Vector3.Up * MathF.Pow(MathF.Abs(point.X), 4) * 3)];
         felt.Loft(Brim(0.05f, -0.02f), Brim(0.32f, -0.02f), Brim(0.46f, 0), Brim(0.32f, 0.015f), Brim(0.05f, 0.015f));
     }
 

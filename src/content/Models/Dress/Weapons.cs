@@ -10,11 +10,15 @@ static class Weapons
     static readonly (string Name, DetailedModel Model, int Trail)[] AllClubs =
     [
         ("bat", Drawn(Clubs.Bat), 0xFFF3C4), ("pan", Drawn(Clubs.Pan), 0xFFFFFF), ("fish", Drawn(Clubs.Fish), 0x8FE3FF),
-        ("wrench", Drawn(Clubs.Wrench), 0xFFC266), ("mallet", Drawn(Clubs.Mallet), 0xFFE14D), ("stopsign", Drawn(Clubs.StopSign), 0xFF8791),
+        ("wrench", Drawn(Clubs.Wrench), 0xFFC266), ("mallet", Drawn(Clubs.Mallet), 0xFFE14D),
+        ("stopsign", Drawn(Clubs.StopSign), 0xFF8791),
     ];
 
     static readonly (string Name, DetailedModel Model, int Flash)[] AllGuns =
-        [("pistol", Drawn(Guns.Pistol), 0xFFB52E), ("blaster", Drawn(Guns.Blaster), 0x2EE6FF), ("minigun", Drawn(Guns.Minigun), 0xFF8A1F)];
+    [
+        ("pistol", Drawn(Guns.Pistol), 0xFFB52E), ("blaster", Drawn(Guns.Blaster), 0x2EE6FF),
+        ("minigun", Drawn(Guns.Minigun), 0xFF8A1F),
+    ];
 
     /// <summary>Every weapon of the shop by name, with the degrees by which its icon holds it up.</summary>
     public static IEnumerable<(string Name, Model Model, float Tilt)> Shop =>
@@ -27,7 +31,8 @@ static class Weapons
     public static void Register()
     {
         Templates.Add(Folder + "shoes", root => root.Show(Boot.Fine));
-        foreach (var (name, model, trail) in AllClubs) Templates.Add(Folder + name, root => Club(root, model, Color.Hex(trail, 0.85f)));
+        foreach (var (name, model, trail) in AllClubs)
+            Templates.Add(Folder + name, root => Club(root, model, Color.Hex(trail, 0.85f)));
         foreach (var (name, model, flash) in AllGuns)
         {
             var flame = MuzzleFlash.Flame(Color.Hex(flash));
@@ -40,12 +45,14 @@ static class Weapons
     static void Club(Transform root, DetailedModel model, Color trail)
     {
         var reach = model.Fine.Mesh.Bounds.Max.Z;
-        model.ShowOn(root).AddChild("trail", new(0, 0, 0.25f * reach)).Object.Add(new Trail { Tip = new(0, 0, 0.8f * reach), Color = trail });
+        model.ShowOn(root).AddChild("trail", new(0, 0, 0.25f * reach))
+            .Object.Add(new Trail { Tip = new(0, 0, 0.8f * reach), Color = trail });
     }
 
     static void Gun(Transform root, DetailedModel model, Model flame)
     {
-        var fire = model.ShowOn(root).AddChild("fire", new(0, Guns.MuzzleHeight, model.Fine.Mesh.Bounds.Max.Z)).Show(flame).Object;
+        var muzzle = new Vector3(0, Guns.MuzzleHeight, model.Fine.Mesh.Bounds.Max.Z);
+        var fire = model.ShowOn(root).AddChild("fire", muzzle).Show(flame).Object;
         fire.Add<MuzzleFlash>();
         fire.SetActive(false);
     }

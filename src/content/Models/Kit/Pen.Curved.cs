@@ -13,7 +13,8 @@ public readonly partial record struct Pen
 
         var circle = Outlines.Ring(Vector2.UnitX, Afford(sides));
         Smooth(70).Loft([.. ribs.Select(rib =>
-            circle.Select(point => new Vector3(Plump(point.X) * rib.Width / 2, rib.Y + Plump(point.Z) * rib.Height / 2, rib.Z)).ToArray())]);
+            circle.Select(point => new Vector3(Plump(point.X) * rib.Width / 2, rib.Y + Plump(point.Z) * rib.Height / 2, rib.Z))
+                .ToArray())]);
     }
 
     /// <summary>A piece of a ball's skin, between angles down from its top and angles round from +z toward +x.</summary>

@@ -15,7 +15,7 @@ sealed record BikeFrame(Action<Pen, Livery> Chassis, Action<Pen, float, int> Whe
 }
 
 /// <summary>The three meshes of a frame in a livery.</summary>
-sealed class BikeLook(BikeFrame frame, Livery livery, bool isFine)
+sealed class BikeLook(BikeFrame frame, Livery livery, bool isFine = true)
 {
     const float Sheen = 0.15f;
 

@@ -25,8 +25,10 @@ static class BikeParts
             side.Chromed().Tube(0.02f, 5, SteeringHead, new(0.13f, grip.Y, 0.28f), grip);
             if (!pen.IsFine) return;
 
-            side.Paint(Palette.Rubber).Tube(0.032f, 6, grip + new Vector3(-0.09f, 0, 0.03f), grip + new Vector3(0.06f, 0, -0.02f));
-            side.Dark().Tube(0.024f, 4, peg + new Vector3(-0.17f, 0.12f, 0), peg + new Vector3(-0.09f, -0.02f, 0), peg + new Vector3(0.07f, -0.02f, 0));
+            side.Paint(Palette.Rubber)
+                .Tube(0.032f, 6, grip + new Vector3(-0.09f, 0, 0.03f), grip + new Vector3(0.06f, 0, -0.02f));
+            side.Dark().Tube(0.024f, 4, peg + new Vector3(-0.17f, 0.12f, 0), peg + new Vector3(-0.09f, -0.02f, 0),
+                peg + new Vector3(0.07f, -0.02f, 0));
             if (!hasMirrors) return;
 
             var mirror = new Vector3(0.29f, 1.11f, 0.35f);
@@ -38,26 +40,29 @@ static class BikeParts
         {
             var (top, axle) = (SteeringHead with { X = 0.095f }, new Vector3(0.095f, WheelRadius, axleZ));
             side.Chromed().Tube(0.024f, 6, top, axle);
-            if (pen.IsFine) side.Paint(sliders).Glossy().Tube(0.036f, 6, Vector3.Lerp(top, axle, 0.55f), Vector3.Lerp(top, axle, 1.05f));
+            if (pen.IsFine)
+                side.Paint(sliders).Glossy().Tube(0.036f, 6, Vector3.Lerp(top, axle, 0.55f), Vector3.Lerp(top, axle, 1.05f));
         });
 
         public void SwingArm(int springs) => pen.Mirror(side =>
         {
             var axle = new Vector3(0.125f, WheelRadius, -AxleZ);
             side.Paint(Palette.Steel).Tube(0.035f, 4, new(0.11f, 0.32f, -0.15f), axle - new Vector3(0, 0, 0.03f));
-            if (pen.IsFine) side.Enamel(springs).Tube(0.032f, 6, axle + new Vector3(0.01f, 0.03f, 0.03f), new(0.13f, 0.58f, -0.42f));
+            if (pen.IsFine)
+                side.Enamel(springs).Tube(0.032f, 6, axle + new Vector3(0.01f, 0.03f, 0.03f), new(0.13f, 0.58f, -0.42f));
         });
 
         /// <summary>An arch over a wheel, between angles that count up and back from straight ahead.</summary>
         public void Mudguard(float z, float from, float to, float width = 0.17f) =>
             pen.At(0, WheelRadius, z).Scaled(width / 0.08f, 1, 1).Tube(0.04f, 6,
-                [.. Outlines.Arc(Vector2.Zero, WheelRadius + 0.035f, from, to, pen.IsFine ? 5 : 3).Select(point => new Vector3(0, point.Y, point.X))]);
+                [.. Outlines.Arc(Vector2.Zero, WheelRadius + 0.035f, from, to, pen.IsFine ? 5 : 3)
+                .Select(point => new Vector3(0, point.Y, point.X))]);
 
         public void Saddle(float back = -0.5f, float width = 0.3f)
         {
             var y = RidingPosition.Seat.Y - 0.045f;
-            pen.Hull(8, new(back, y + 0.03f, width * 0.6f, 0.07f), new(back + 0.06f, y + 0.02f, width, 0.13f), new(-0.2f, y, width, 0.11f),
-                new(0.02f, y + 0.01f, width * 0.55f, 0.09f));
+            pen.Hull(8, new(back, y + 0.03f, width * 0.6f, 0.07f), new(back + 0.06f, y + 0.02f, width, 0.13f),
+                new(-0.2f, y, width, 0.11f), new(0.02f, y + 0.01f, width * 0.55f, 0.09f));
         }
 
         public void Engine(params float[] cylinderTilts)
@@ -69,7 +74,8 @@ static class BikeParts
             {
                 var cylinder = block.At(0, 0, 0.03f).Turned(tilt, 0, 0);
                 cylinder.Dark().At(0, 0.18f, 0).Box(0.17f, 0.22f, 0.13f);
-                for (var fin = 0; pen.IsFine && fin < 3; fin++) cylinder.Chromed().At(0, 0.15f + fin * 0.05f, 0).Box(0.23f, 0.02f, 0.17f);
+                for (var fin = 0; pen.IsFine && fin < 3; fin++)
+                    cylinder.Chromed().At(0, 0.15f + fin * 0.05f, 0).Box(0.23f, 0.02f, 0.17f);
             }
         }
 
@@ -101,6 +107,7 @@ static class BikeParts
 
         public void Windscreen(float y, float z, float width, float height, float rake) =>
             pen.Paint(0xA8E8FF).Glossy().Glowing(0.25f).At(0, y, z).Turned(-90 - rake, 0, 0)
-                .Hull(8, new(0, 0, width, 0.07f), new(height * 0.7f, 0, width * 0.95f, 0.04f), new(height, 0, width * 0.55f, 0.015f));
+                .Hull(8, new(0, 0, width, 0.07f), new(height * 0.7f, 0, width * 0.95f, 0.04f),
+                new(height, 0, width * 0.55f, 0.015f));
     }
 }

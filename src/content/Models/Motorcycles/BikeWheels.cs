@@ -25,13 +25,15 @@ static class BikeWheels
     {
         Spoked(pen.Scaled(1, 0.95f, 0.95f), width, rim);
         if (pen.IsFine)
-            pen.Sideways().Paint(Palette.Rubber).Around(12, knob => knob.At(0, 0, BikeParts.WheelRadius - 0.025f).Box(0.055f, width * 0.8f, 0.05f));
+            pen.Sideways().Paint(Palette.Rubber)
+                .Around(12, knob => knob.At(0, 0, BikeParts.WheelRadius - 0.025f).Box(0.055f, width * 0.8f, 0.05f));
     }
 
     static Pen TyreOn(Pen pen, float width)
     {
         var wheel = pen.Sideways();
-        wheel.Paint(Palette.Rubber).Smooth(100).Scaled(1, width / (2 * Tyre), 1).Torus(BikeParts.WheelRadius - Tyre, Tyre, Sides, pen.IsFine ? 8 : 6);
+        wheel.Paint(Palette.Rubber).Smooth(100).Scaled(1, width / (2 * Tyre), 1)
+            .Torus(BikeParts.WheelRadius - Tyre, Tyre, Sides, pen.IsFine ? 8 : 6);
         return wheel;
     }
 

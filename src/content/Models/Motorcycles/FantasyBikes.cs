@@ -5,23 +5,28 @@ namespace Kickstand.Content;
 /// <summary>The two prizes at the top of the shop.</summary>
 static class FantasyBikes
 {
-    static readonly Vector3 Nozzle = new(0, 0.62f, -1.06f), Booster = new(0.3f, 0.3f, -0.78f), DragonPipe = new(0.23f, 0.34f, -0.86f);
+    static readonly Vector3 Nozzle = new(0, 0.62f, -1.06f), Booster = new(0.3f, 0.3f, -0.78f);
+    static readonly Vector3 DragonPipe = new(0.23f, 0.34f, -0.86f);
 
     public static BikeFrame Rocket { get; } =
         new(DrawRocket, BikeWheels.Solid, [Nozzle, .. BikeFrame.Pair(Booster)]) { FrontWidth = 0.17f, RearWidth = 0.24f };
 
-    public static BikeFrame Dragon { get; } = new(DrawDragon, BikeWheels.Spoked, BikeFrame.Pair(DragonPipe)) { RearWidth = 0.24f };
+    public static BikeFrame Dragon { get; } =
+        new(DrawDragon, BikeWheels.Spoked, BikeFrame.Pair(DragonPipe)) { RearWidth = 0.24f };
 
     static void DrawRocket(Pen pen, Livery livery)
     {
         var (paint, accent, glow) = (pen.Enamel(livery.Paint), pen.Enamel(livery.Accent), pen.Paint(Palette.Boost).Glowing());
-        paint.Hull(14, new(-0.86f, 0.62f, 0.3f, 0.3f), new(-0.6f, 0.6f, 0.42f, 0.38f), new(-0.36f, 0.45f, 0.36f, 0.3f), new(-0.06f, 0.45f, 0.34f, 0.34f),
-            new(0.26f, 0.62f, 0.44f, 0.44f), new(0.6f, 0.68f, 0.42f, 0.38f));
-        accent.Hull(14, new(0.6f, 0.68f, 0.43f, 0.39f), new(0.8f, 0.69f, 0.32f, 0.29f), new(0.96f, 0.7f, 0.16f, 0.15f), new(1.05f, 0.7f, 0.02f, 0.02f));
-        pen.Paint(Palette.Steel).Glossy().At(Nozzle).Forwards().Lathe(12, new(0.1f, 0.22f), new(0.18f, 0), new(0.15f, 0), new(0.1f, 0.06f));
+        paint.Hull(14, new(-0.86f, 0.62f, 0.3f, 0.3f), new(-0.6f, 0.6f, 0.42f, 0.38f), new(-0.36f, 0.45f, 0.36f, 0.3f),
+            new(-0.06f, 0.45f, 0.34f, 0.34f), new(0.26f, 0.62f, 0.44f, 0.44f), new(0.6f, 0.68f, 0.42f, 0.38f));
+        accent.Hull(14, new(0.6f, 0.68f, 0.43f, 0.39f), new(0.8f, 0.69f, 0.32f, 0.29f), new(0.96f, 0.7f, 0.16f, 0.15f),
+            new(1.05f, 0.7f, 0.02f, 0.02f));
+        pen.Paint(Palette.Steel).Glossy().At(Nozzle).Forwards()
+            .Lathe(12, new(0.1f, 0.22f), new(0.18f, 0), new(0.15f, 0), new(0.1f, 0.06f));
         glow.At(Nozzle).At(0, 0, 0.05f).Turned(0, 180, 0).Dot(0.115f);
         foreach (var roll in (float[])[-68, 0, 68])
-            accent.At(0, 0.61f, -0.66f).Turned(0, 0, roll).Extrude(0.04f, 0.012f, new(0.1f, 0.16f), new(-0.18f, 0.42f), new(-0.34f, 0.44f), new(-0.2f, 0.12f));
+            accent.At(0, 0.61f, -0.66f).Turned(0, 0, roll)
+                .Extrude(0.04f, 0.012f, new(0.1f, 0.16f), new(-0.18f, 0.42f), new(-0.34f, 0.44f), new(-0.2f, 0.12f));
         pen.Mirror(side =>
         {
             var booster = side.At(Booster).Forwards().Smooth(60);
@@ -53,9 +58,10 @@ static class FantasyBikes
         pen.Mirror(side =>
         {
             var wing = side.At(0.15f, 0.56f, -0.46f).Turned(0, -22, -48);
-            wing.Paint(0xFF7A2E).Extrude(0.016f, 0, new(0.06f, 0), new(0.1f, 0.34f), new(-0.3f, 0.6f), new(-0.22f, 0.38f), new(-0.42f, 0.3f),
-                new(-0.26f, 0.18f), new(-0.34f, 0.02f));
-            wing.Enamel(livery.Paint).Tube(along => 0.04f - 0.03f * along, 5, new(0, 0, 0.06f), new(0, 0.34f, 0.1f), new(0, 0.62f, -0.32f));
+            wing.Paint(0xFF7A2E).Extrude(0.016f, 0, new(0.06f, 0), new(0.1f, 0.34f), new(-0.3f, 0.6f), new(-0.22f, 0.38f),
+                new(-0.42f, 0.3f), new(-0.26f, 0.18f), new(-0.34f, 0.02f));
+            wing.Enamel(livery.Paint)
+                .Tube(along => 0.04f - 0.03f * along, 5, new(0, 0, 0.06f), new(0, 0.34f, 0.1f), new(0, 0.62f, -0.32f));
             side.Enamel(livery.Accent).Exhaust(0.06f, new(0.15f, 0.24f, -0.3f), DragonPipe);
         });
         pen.Paint(0x6B2438).Saddle(back: -0.46f);
@@ -66,8 +72,8 @@ static class FantasyBikes
     static void DragonHead(Pen head, Livery livery)
     {
         var scales = head.Enamel(livery.Paint);
-        scales.Hull(10, new(-0.2f, 0, 0.18f, 0.18f), new(-0.06f, 0.03f, 0.38f, 0.32f), new(0.14f, 0.01f, 0.3f, 0.2f), new(0.32f, 0.02f, 0.28f, 0.17f),
-            new(0.4f, 0.01f, 0.16f, 0.09f));
+        scales.Hull(10, new(-0.2f, 0, 0.18f, 0.18f), new(-0.06f, 0.03f, 0.38f, 0.32f), new(0.14f, 0.01f, 0.3f, 0.2f),
+            new(0.32f, 0.02f, 0.28f, 0.17f), new(0.4f, 0.01f, 0.16f, 0.09f));
         head.Enamel(livery.Accent).Hull(6, new(-0.08f, -0.1f, 0.28f, 0.12f), new(0.31f, -0.18f, 0.2f, 0.06f));
         head.Paint(0xFF5A1F).Glowing().At(0, -0.09f, 0.1f).Box(0.17f, 0.09f, 0.26f);
         head.Mirror(side =>
@@ -76,7 +82,8 @@ static class FantasyBikes
             eye.Paint(0xFFF6C9).Glowing().Ball(0.062f, 7);
             eye.Paint(Palette.Rubber).OnBall(0.06f, 5, 42).Box(0.022f, 0.06f, 0.012f);
             eye.Paint(Color.Hex(livery.Paint).Darker(0.35f)).At(0, 0.052f, 0.015f).Turned(10, 0, 22).Box(0.14f, 0.035f, 0.11f);
-            side.Paint(0xFFF3D6).Tube(along => 0.05f * (1.05f - along), 5, new(0.1f, 0.12f, -0.06f), new(0.17f, 0.25f, -0.11f), new(0.18f, 0.36f, -0.06f));
+            side.Paint(0xFFF3D6).Tube(along => 0.05f * (1.05f - along), 5, new(0.1f, 0.12f, -0.06f), new(0.17f, 0.25f, -0.11f),
+                new(0.18f, 0.36f, -0.06f));
             side.Paint(Palette.Rubber).At(0.06f, 0.075f, 0.34f).Ball(0.024f, 4);
             foreach (var z in (float[])[0.2f, 0.31f]) side.At(0.095f, -0.04f, z).Turned(180, 0, 0).Cone(0.03f, 0.08f, 4);
         });

@@ -10,21 +10,28 @@ static class FightingMotions
     {
         var cocked = Seated.Shift(0.07f, 0.06f, 0).Turn(Pelvis, 0, 0, -14).Bend(0, 0, 4).Look(8, -50, 8)
             .Foot(Left, new(-0.3f, 0.74f, -0.1f), -50, -70).Move(Left.KneePole, 0, 1, 0);
-        Pose Out(float reach, float boot) => Seated.Shift(-0.12f, 0.09f, 0.04f).Turn(Pelvis, 0, 0, -28).Bend(4, 0, -4).Look(8, -55, 20)
-            .Foot(Left, new(-reach, 0.88f, -0.08f), -80, -90).Move(Left.KneePole, 0, 1, 0).Swell(Left.Thigh, 1.25f).Swell(Left.Foot, boot).Shout();
+        Pose Out(float reach, float boot) =>
+            Seated.Shift(-0.12f, 0.09f, 0.04f).Turn(Pelvis, 0, 0, -28).Bend(4, 0, -4).Look(8, -55, 20)
+            .Foot(Left, new(-reach, 0.88f, -0.08f), -80, -90).Move(Left.KneePole, 0, 1, 0).Swell(Left.Thigh, 1.25f)
+            .Swell(Left.Foot, boot).Shout();
 
-        return new(new(0, cocked), new(0.13f, cocked), new(0.2f, Out(1, 1.7f), Ease.InQuad), new(0.34f, Out(0.9f, 1.3f)), new(0.44f, cocked));
+        return new(new(0, cocked), new(0.13f, cocked), new(0.2f, Out(1, 1.7f), Ease.InQuad), new(0.34f, Out(0.9f, 1.3f)),
+            new(0.44f, cocked));
     }
 
     /// <summary>A forehand from behind the shoulder.</summary>
     public static Clip Swing()
     {
-        var raised = Seated.Shift(0.03f, 0.05f, 0).Bend(-8, -35, -10).Look(0, -20, 0).Hand(Left, new(-0.45f, 1.5f, -0.35f), -108, -115);
-        var strike = Seated.Shift(-0.08f, 0.05f, 0).Bend(0, -8, 20).Look(0, -45, -12).Hand(Left, new(-0.8f, 1.2f, -0.1f), -14, -92)
+        var raised = Seated.Shift(0.03f, 0.05f, 0).Bend(-8, -35, -10).Look(0, -20, 0)
+            .Hand(Left, new(-0.45f, 1.5f, -0.35f), -108, -115);
+        var strike = Seated.Shift(-0.08f, 0.05f, 0).Bend(0, -8, 20).Look(0, -45, -12)
+            .Hand(Left, new(-0.8f, 1.2f, -0.1f), -14, -92)
             .Swell(Left.UpperArm, 1.25f).Shout();
-        var through = Seated.Shift(-0.05f, 0.03f, 0.03f).Bend(14, 30, 14).Look(0, -45, -10).Hand(Left, new(-0.55f, 0.95f, 0.36f), 22, -48).Shout();
+        var through = Seated.Shift(-0.05f, 0.03f, 0.03f).Bend(14, 30, 14).Look(0, -45, -10)
+            .Hand(Left, new(-0.55f, 0.95f, 0.36f), 22, -48).Shout();
 
-        return new(new(0, raised), new(0.14f, raised.Bend(0, -8, 0)), new(0.22f, strike, Ease.InQuad), new(0.32f, through, Ease.OutQuad), new(0.4f, through));
+        return new(new(0, raised), new(0.14f, raised.Bend(0, -8, 0)), new(0.22f, strike, Ease.InQuad),
+            new(0.32f, through, Ease.OutQuad), new(0.4f, through));
     }
 
     /// <summary>Up on the pegs, and down over the top.</summary>
@@ -79,7 +86,8 @@ static class FightingMotions
     {
         var ready = ShoulderRocket();
         var blown = ready.Shift(0, 0.03f, -0.08f).Bend(-28, 12, 0).Look(-8, 0, 0).Move(Right.HandGoal, 0, 0.14f, -0.26f)
-            .Move(Left.HandGoal, -0.3f, 0.4f, -0.4f).Move(Left.FootGoal, -0.15f, 0.2f, 0.25f).Move(Right.FootGoal, 0.15f, 0.2f, 0.25f).Shout();
+            .Move(Left.HandGoal, -0.3f, 0.4f, -0.4f).Move(Left.FootGoal, -0.15f, 0.2f, 0.25f)
+            .Move(Right.FootGoal, 0.15f, 0.2f, 0.25f).Shout();
         return new(new(0, ready), new(0.07f, blown, Ease.OutQuad), new(0.25f, blown), new(0.6f, ready));
     }
 }

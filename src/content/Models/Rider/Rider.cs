@@ -26,7 +26,8 @@ static class Rider
     {
         var anatomy = RiderBones.Build(root);
         var skin = root.AddChild("SkinMesh");
-        skin.Object.Add(new SkinnedRenderer(RiderMesh.Figure.Fine.Mesh, skin, [.. RiderBones.Skinned.Select(bone => root.FindDescendant(bone)!)])
+        var bones = RiderBones.Skinned.Select(bone => root.FindDescendant(bone)!);
+        skin.Object.Add(new SkinnedRenderer(RiderMesh.Figure.Fine.Mesh, skin, [.. bones])
         {
             Material = Material.Solid with { Texture = Suits.Player },
         });
@@ -37,5 +38,6 @@ static class Rider
 
     static AnimatorState Once(string name, Clip clip) => Sided(name, clip, new(Drive, RecoverySeconds) { After = clip.Length });
 
-    static AnimatorState Sided(string name, Clip clip, Transition exit) => new(name, clip + RidingMotions.Wind(), exit) { MirroredBy = "AniMirror" };
+    static AnimatorState Sided(string name, Clip clip, Transition exit) =>
+        new(name, clip + RidingMotions.Wind(), exit) { MirroredBy = "AniMirror" };
 }

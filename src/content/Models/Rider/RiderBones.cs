@@ -49,7 +49,10 @@ static class RiderBones
     ];
 
     public static readonly Rig Rig = new(
-        [.. Skinned, .. Sides.SelectMany(side => new[] { side.Fist, side.HandGoal, side.FootGoal, side.ElbowPole, side.KneePole })]);
+    [
+        .. Skinned,
+        .. Sides.SelectMany(side => new[] { side.Fist, side.HandGoal, side.FootGoal, side.ElbowPole, side.KneePole }),
+    ]);
 
     public static Pen On(this Pen pen, string bone) => pen.OnBone(Array.IndexOf(Skinned, bone));
 
@@ -63,22 +66,26 @@ static class RiderBones
         head.AddChild(Mouth, Lips - Neck);
         spine.AddChild(Scarf, Knot - Waist).AddChild(ScarfTip, ScarfBend - Knot);
         spine.AddChild("weaponRocket", new(0.43f, 0.5f, 0.05f));
-        return new(spine, head, Arm(root, spine, Left), Arm(root, spine, Right), Leg(root, pelvis, Left), Leg(root, pelvis, Right));
+        return new(spine, head, Arm(root, spine, Left), Arm(root, spine, Right), Leg(root, pelvis, Left),
+            Leg(root, pelvis, Right));
     }
 
     static Limb Arm(Transform root, Transform spine, RiderSide side)
     {
         var bone = side.Of(Vector3.Right * ArmBone);
-        var hand = spine.AddChild(side.UpperArm, side.Of(Shoulder) - Waist).AddChild(side.Forearm, bone).AddChild(side.Hand, bone);
+        var hand = spine.AddChild(side.UpperArm, side.Of(Shoulder) - Waist).AddChild(side.Forearm, bone)
+            .AddChild(side.Hand, bone);
         hand.AddChild(side.Fist).AddChild("weapon" + side.Letter);
         hand.AddChild("weaponGun" + side.Letter);
-        return new(hand, root.AddChild(side.HandGoal, side.Of(RidingPosition.Grip)), root.AddChild(side.ElbowPole, side.Of(new(1.2f, 0.6f, -0.4f))));
+        return new(hand, root.AddChild(side.HandGoal, side.Of(RidingPosition.Grip)),
+            root.AddChild(side.ElbowPole, side.Of(new(1.2f, 0.6f, -0.4f))));
     }
 
     static Limb Leg(Transform root, Transform pelvis, RiderSide side)
     {
         var bone = Vector3.Down * LegBone;
         var foot = pelvis.AddChild(side.Thigh, side.Of(Hip) - Hips).AddChild(side.Calf, bone).AddChild(side.Foot, bone);
-        return new(foot, root.AddChild(side.FootGoal, side.Of(Ankle)), root.AddChild(side.KneePole, side.Of(new(0.6f, 0.9f, 0.8f))));
+        return new(foot, root.AddChild(side.FootGoal, side.Of(Ankle)),
+            root.AddChild(side.KneePole, side.Of(new(0.6f, 0.9f, 0.8f))));
     }
 }

@@ -31,7 +31,8 @@ static class RiderFace
             side.OnBall(HeadRadius - 0.005f, -8, 88).Scaled(0.8f, 1, 0.55f).Ball(0.055f, 6);
             side.Paint(0xFFB5AE).OnBall(Paintwork, -18, 41).Scaled(1.2f, 0.85f, 1).Dot(0.034f);
             side.Wearing(Swatch.Hair).OnBall(Paintwork - 0.004f, 19, EyeSpread)
-                .Tube(0.012f, 4, new(-0.04f, 0, 0), new(-0.01f, 0.014f, 0.002f), new(0.02f, 0.013f, 0.002f), new(0.048f, -0.004f, -0.002f));
+                .Tube(0.012f, 4, new(-0.04f, 0, 0), new(-0.01f, 0.014f, 0.002f), new(0.02f, 0.013f, 0.002f),
+                new(0.048f, -0.004f, -0.002f));
         });
     }
 

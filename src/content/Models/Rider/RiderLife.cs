@@ -1,6 +1,8 @@
 namespace Kickstand.Content;
 
-/// <summary>The touches that the game doesn't direct: lifting the foot when the wheels turn, and looking dazed when knocked out.</summary>
+/// <summary>
+/// The touches that the game doesn't direct: lifting the foot when the wheels turn, and looking dazed when knocked out.
+/// </summary>
 sealed class RiderLife(Animator animator) : Component
 {
     const float FootLiftSeconds = 0.1f, PhasePerUnit = 1.7f;

@@ -24,8 +24,8 @@ static class RiderMesh
     /// <summary>Shaped for a foot whose ankle is on the pen.</summary>
     public static void Boot(Pen leather, Pen sole, int sides = 10)
     {
-        leather.Hull(sides, new(-0.085f, -0.05f, 0.08f, 0.1f), new(-0.04f, -0.025f, 0.145f, 0.17f), new(0.06f, -0.045f, 0.15f, 0.14f),
-            new(0.15f, -0.06f, 0.145f, 0.115f), new(0.195f, -0.07f, 0.07f, 0.06f));
+        leather.Hull(sides, new(-0.085f, -0.05f, 0.08f, 0.1f), new(-0.04f, -0.025f, 0.145f, 0.17f),
+            new(0.06f, -0.045f, 0.15f, 0.14f), new(0.15f, -0.06f, 0.145f, 0.115f), new(0.195f, -0.07f, 0.07f, 0.06f));
         if (sole.IsFine) sole.Smooth(50).At(0, -0.11f, 0.055f).Scaled(1, 1, 1.85f).Cylinder(0.083f, 0.035f, sides + 2);
     }
 
@@ -50,7 +50,8 @@ static class RiderMesh
         scarf.On(Spine).At(Neck).At(0, -0.005f, 0).Lathe(12, new(0.11f, -0.05f), new(0.155f, 0), new(0.11f, 0.05f));
         scarf.On(Scarf).At(Knot).Hull(6, new(0.02f, 0, 0.06f, 0.06f), new(-0.21f, 0, 0.13f, 0.07f));
         scarf.On(ScarfTip).At(ScarfBend).Turned(0, 0, 90)
-            .Smooth(50).Extrude(0.05f, 0, new(0.01f, 0.06f), new(-0.24f, 0.085f), new(-0.16f, 0), new(-0.24f, -0.085f), new(0.01f, -0.06f));
+            .Smooth(50).Extrude(0.05f, 0, new(0.01f, 0.06f), new(-0.24f, 0.085f), new(-0.16f, 0), new(-0.24f, -0.085f),
+            new(0.01f, -0.06f));
     }
 
     static void Arm(Pen pen, RiderSide side)

@@ -2,7 +2,9 @@ using static Kickstand.Content.RiderBones;
 
 namespace Kickstand.Content;
 
-/// <summary>The jointed bodies that lie dormant in a rider until he is knocked off. Their limits count from the skeleton at rest.</summary>
+/// <summary>
+/// The jointed bodies that lie dormant in a rider until he is knocked off. Their limits count from the skeleton at rest.
+/// </summary>
 static class RiderRagdoll
 {
     const float TrunkMass = 12, LimbMass = 6, LimbRadius = 0.1f, Drag = 0.4f;
@@ -24,7 +26,8 @@ static class RiderRagdoll
 
         var pelvis = Part(Pelvis, TrunkMass, new BoxCollider(new(0.36f, 0.22f, 0.3f), Vector3.Zero));
         pelvis.Object.Add(new GroundShadow(0.7f, 0.7f) { Strength = 0.3f });
-        var spine = Part(Spine, TrunkMass, new BoxCollider(new(0.38f, 0.36f, 0.3f), new(0, 0.22f, 0)), pelvis, Joint.Ball(Vector3.Up, 30));
+        var spine = Part(Spine, TrunkMass, new BoxCollider(new(0.38f, 0.36f, 0.3f), new(0, 0.22f, 0)), pelvis,
+            Joint.Ball(Vector3.Up, 30));
         Part(Head, LimbMass, new SphereCollider(HeadRadius, Skull - Neck), spine, Joint.Ball(Vector3.Up, 40, twist: 50));
         foreach (var side in Sides)
         {

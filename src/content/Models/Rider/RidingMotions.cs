@@ -28,12 +28,14 @@ static class RidingMotions
             (1, Bobbing(tucked, 0.2f) + Wind(0.16f)));
     }
 
-    static Clip Bobbing(Pose pose, float seconds) => Clip.Cycle(seconds, [pose, pose.Shift(0, 0.014f, 0).Bend(-1.5f, 0, 0).Look(3, 0, 0)]);
+    static Clip Bobbing(Pose pose, float seconds) =>
+        Clip.Cycle(seconds, [pose, pose.Shift(0, 0.014f, 0).Bend(-1.5f, 0, 0).Look(3, 0, 0)]);
 
     // Hanging off into the turn with the knee out, and the head held level.
     static MotionBlend Leaning()
     {
-        var left = Rest.Shift(-0.08f, 0, 0).Bend(4, -8, 12).Look(0, -12, -24).Turn(Scarf, 0, -25, 0).Move(Left.KneePole, -1.2f, -0.3f, -0.4f);
+        var left = Rest.Shift(-0.08f, 0, 0).Bend(4, -8, 12).Look(0, -12, -24).Turn(Scarf, 0, -25, 0)
+            .Move(Left.KneePole, -1.2f, -0.3f, -0.4f);
         return new("TurnValue", (-0.8f, left), (0, Rest), (0.8f, left.Mirrored()));
     }
 
@@ -51,7 +53,8 @@ static class RidingMotions
             new(2.45f, blip), new(2.65f, still), new(2.8f, blip), new(3.3f, still), new(3.8f, aside), new(4.2f, aside),
             new(4.5f, Wave(0.42f)), new(4.7f, Wave(0.56f)), new(4.9f, Wave(0.42f)), new(5.1f, Wave(0.56f)), new(5.5f, aside),
             new(6.2f, still), new(WaitingSeconds, still)) { Loops = true };
-        return fidget + Clip.Cycle(1.75f, [Rest, Rest.Bend(-2.5f, 0, 0).Look(2, 0, 0).Shift(0, 0.006f, 0).Turn(ScarfTip, 14, 0, 0)]);
+        return fidget + Clip.Cycle(1.75f,
+            [Rest, Rest.Bend(-2.5f, 0, 0).Look(2, 0, 0).Shift(0, 0.006f, 0).Turn(ScarfTip, 14, 0, 0)]);
     }
 
     static Clip Blinking() => new(new(0, Rest), new(2.9f, Rest), new(2.97f, Rest.Blink()), new(3.1f, Rest)) { Loops = true };

@@ -1,6 +1,8 @@
 namespace Kickstand.Content;
 
-/// <summary>Where every motorcycle meets its rider, measured from the ground between the wheels. Grip and peg are the right ones.</summary>
+/// <summary>
+/// Where every motorcycle meets its rider, measured from the ground between the wheels. Grip and peg are the right ones.
+/// </summary>
 static class RidingPosition
 {
     public static readonly Vector3 Seat = new(0, 0.62f, -0.22f);

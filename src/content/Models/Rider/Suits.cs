@@ -25,11 +25,12 @@ static class Suits
 
     public static void Register()
     {
-        foreach (var (index, colors) in Rivals.Index()) Resources.Add($"Entities/Dress/Suit/suit_{index + 1}", () => Paint(colors));
+        foreach (var (index, colors) in Rivals.Index())
+            Resources.Add($"Entities/Dress/Suit/suit_{index + 1}", () => Paint(colors));
     }
 
     public static Pen Wearing(this Pen pen, Swatch swatch) => pen.Mapped(_ => new(((int)swatch + 0.5f) / Swatches, 0.5f));
 
     static Texture Paint(int[] colors) =>
-        Texture.Paint(Swatches, 1, at => (int)(at.X * Swatches) is var swatch && swatch < colors.Length ? Color.Hex(colors[swatch]) : Color.White);
+        Texture.Paint(Swatches, 1, at => Color.Hex(colors.Append(0xFFFFFF).ElementAt((int)(at.X * Swatches))));
 }

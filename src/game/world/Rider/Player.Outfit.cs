@@ -75,7 +75,8 @@ public sealed partial class Player
     Vector3[] DetectDirections(float reach)
     {
         Vector3[] Fan(int from, int step, int count) =>
-            [.. Enumerable.Range(0, count).Select(n => reach * new Vector3(Scalar.Cos(from + step * n), 0, Scalar.Sin(from + step * n)))];
+            [.. Enumerable.Range(0, count)
+                .Select(n => reach * new Vector3(Scalar.Cos(from + step * n), 0, Scalar.Sin(from + step * n)))];
 
         if (HasGun) return Fan(from: 60, step: 6, count: 11);
         return weapon.attackMultipleTargets ? Fan(from: 0, step: 30, count: 7) : [new(reach, 0, 0), new(-reach, 0, 0)];
