@@ -38,7 +38,8 @@ static class Hats
     static void Champion(Pen pen)
     {
         Helmet(pen, pen.Paint(0x323858));
-        pen.Paint(0xF5333F).Glossy().Turned(0, 0, 90).Shell(Fit + 0.008f, (76, 104), (34, 214), step: 15);
+        pen.Paint(0xF5333F).Glossy().Turned(0, 0, 90)
+            .Shell(Fit + (pen.IsFine ? 0.008f : 0.02f), (76, 104), (34, 214), step: 15);
         pen.Mirror(side =>
         {
             var goggle = side.OnBall(Fit - 0.01f, 47, 27).Forwards();

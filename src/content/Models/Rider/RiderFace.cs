@@ -56,13 +56,17 @@ static class RiderFace
     // Close to the skull, so that every hat fits over it.
     static void Hair(Pen hair)
     {
-        hair.Turned(-42, 0, 0).Shell(HeadRadius + (hair.IsFine ? 0.014f : 0.026f), (0, 92), (0, 360), step: 18);
+        var radius = HeadRadius + (hair.IsFine ? 0.014f : 0.026f);
+        hair.Turned(-42, 0, 0).Shell(radius, (0, 92), (0, 360), step: 18);
         if (!hair.IsFine) return;
+
+        // A headband in the jacket's colour says who it is, once the hat has been knocked off.
+        hair.Wearing(Swatch.Jacket).Turned(-24, 0, 0).Shell(radius + 0.012f, (62, 79), (0, 360), step: 18);
 
         void Lock(float up, float round, float twist) =>
             hair.OnBall(HeadRadius - 0.004f, up, round).Turned(0, 0, twist).Scaled(0.8f, 1.35f, 0.45f).Ball(0.068f, 6);
 
-        foreach (var round in (float[])[-32, 0, 32]) Lock(44, round, -60);
+        foreach (var round in (float[])[-50, 0, 50]) Lock(68, round, 0);
         foreach (var round in (float[])[135, 165, 195, 225]) Lock(-26, round, 0);
     }
 }
