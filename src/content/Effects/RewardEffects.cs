@@ -12,15 +12,16 @@ static class RewardEffects
     public static void Register()
     {
         Effect.AddAt("Effect/Explode/Explode", () =>
-            [Flash(Motes.Twinkle, 1.8f, 0.2f), Shockwave(2.2f, 0.3f, Violet), Fling(Motes.Twinkle, 9, 0.45f, 7, White, Violet, Gold)]);
+            [Flash(Motes.Twinkle, 1.2f, 0.16f), Shockwave(1.5f, 0.22f, Violet), Fling(Motes.Twinkle, 9, 0.45f, 7, White, Violet, Gold)]);
         Effect.AddAt("Effect/RayLight/RayLight", () => Beacon(3));
         Templates.Add("Effect/flash/flash", root =>
             root.Object.Add(new Emitter(Fling(Motes.Twinkle, 3, 0.3f, 0, White, Gold) with { Rate = 7, Spin = 90 })));
         Effect.Add("daoju", () => [.. Beacon(3.6f), Rising(Motes.Arrow, 0.45f, Green) with { Rate = 6 }], new(0, 0.9f, 0));
         Effect.Add("levelup", () =>
         [
-            Flash(Motes.Rays, 4.2f, 0.8f, Gold) with { Spin = 90 },
-            Shockwave(3.6f, 0.45f, White),
+            Shockwave(3.4f, 0.45f, White),
+            Shockwave(3.4f, 0.5f, Gold) with { Delay = 0.12f },
+            Fling(Motes.Star, 12, 0.3f, 6, Gold, White) with { Lifetime = 0.7f },
             Rising(Motes.Arrow, 0.36f, Green) with { Rate = 16, Duration = 0.6f },
             Rising(Motes.Twinkle, 0.3f, White, Gold) with { Rate = 26, Duration = 0.7f },
         ], new(0, 0.7f, 0));

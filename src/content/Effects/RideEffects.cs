@@ -34,15 +34,15 @@ static class RideEffects
         Effect.Add("suduxian", () => [SpeedLines()], new(0, 0, 5));
         Effect.Add("shieldrotating", () =>
         [
-            Steady(Motes.Bubble, 2.4f, Palette.Boost.Lighter(0.3f)),
+            Steady(Motes.Bubble, 2.4f, Palette.Boost.Lighter(0.3f)) with { Prominence = 1.2f },
             Fling(Motes.Twinkle, 0, 0.35f, 0, 0xFFFFFF) with { Rate = 7, Reach = new(1.1f) },
         ], Chest);
         Effect.Add("shieldbroken", () =>
             [Shockwave(4.5f, 0.35f, 0x8CF1FF), Debris(Motes.Chip, 22, 0.3f, 7, 0x8CF1FF, 0xFFFFFF) with { Reach = new(1), Spread = (0, 120) }], Chest);
         Effect.Add("wudi", () =>
         [
-            Steady(Motes.Rays, 3.6f, Palette.Coin with { A = 0.8f }) with { Spin = 120 },
-            Shockwave(3, 0.45f, 0xFFE14D) with { Rate = 4 },
+            Steady(Motes.Bubble, 2.5f, Palette.Coin) with { Prominence = 1.2f },
+            Shockwave(3.2f, 0.45f, 0xFFE14D) with { Rate = 3, SizeOverLife = [0.75f, 0.92f, 1] },
             Behind(Fling(Motes.Star, 0, 0.3f, 6, 0xFFE14D, 0xFF9C00, 0xFFFFFF), 22) with { Reach = new(0.7f) },
         ], Chest);
     }

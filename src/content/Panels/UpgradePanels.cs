@@ -3,8 +3,7 @@ namespace Kickstand.Content;
 /// <summary>The two upgrade cards at the foot of the home page, and the finger that points out a first step.</summary>
 static class UpgradePanels
 {
-    // The cards keep to the top of the panel; the rest of it is where a banner goes.
-    const float PanelHeight = 300, CardWidth = 328, CardHeight = 188;
+    const float PanelHeight = 236, CardWidth = 328, CardHeight = 188;
     const float OfferWidth = 176, OfferHeight = 92;
 
     public static void Register()

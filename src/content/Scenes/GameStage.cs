@@ -3,9 +3,12 @@ namespace Kickstand.Content;
 /// <summary>The scene of the home page and the run.</summary>
 static class GameStage
 {
-    const float RunPitch = 11, Trailing = 14;
+    const float RunPitch = 12, Trailing = 14;
 
-    static readonly Vector3 RunEye = new(0, 3.9f, -5.9f), HomeEye = new(2.9f, 1.7f, 3.3f), HomeFocus = new(0, 0.85f, 0);
+    // A boss fight tips the camera up, which from the usual pose would push the rider off the bottom of the screen.
+    const float BossPitch = 22;
+
+    static readonly Vector3 RunEye = new(0, 4.1f, -6.6f), HomeEye = new(2.9f, 1.7f, 3.3f), HomeFocus = new(0, 0.85f, 0);
 
     public static void Register() => Scenes.Add(GameScene.Name, () =>
     {
@@ -19,7 +22,8 @@ static class GameStage
     // The run's view is the rig's own pose, so the camera starts displaced from it, at the home view.
     static void BuildCamera(Transform root)
     {
-        var rig = root.AddChild("FollowCamera", RunEye, new(RunPitch, 0, 0));
+        var isBossFight = ThemeManager.Instance.currentLevel.type == LevelType.boss;
+        var rig = root.AddChild("FollowCamera", RunEye, new(isBossFight ? BossPitch : RunPitch, 0, 0));
         rig.Object.Add(new FollowCamera { smoothness = Trailing });
 
         var eye = rig.AddChild("ShakeCamera").AddChild("MainCamera");

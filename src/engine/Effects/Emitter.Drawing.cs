@@ -2,6 +2,8 @@ namespace Kickstand.Engine;
 
 public sealed partial class Emitter
 {
+    const float MostProminent = 0.4f;
+
     // Uneven, so that a tumble never repeats about one axis.
     static readonly Vector3 TumbleRates = new(1, 0.73f, 0.41f);
 
@@ -30,8 +32,10 @@ public sealed partial class Emitter
         foreach (ref var particle in Particles)
         {
             var position = Vector3.Transform(particle.Position, toWorld);
-            var placement = Matrix4x4.CreateScale(Style.SizeOf(particle) * size) * Orientation(particle, position, toWorld, viewer);
-            placement.Translation = position;
+            var nearness = Math.Max(MostProminent, 1 - Style.Prominence / Vector3.Distance(position, viewer.Position));
+            var scale = Matrix4x4.CreateScale(Style.SizeOf(particle) * size * nearness);
+            var placement = scale * Orientation(particle, position, toWorld, viewer);
+            placement.Translation = Vector3.Lerp(viewer.Position, position, nearness);
             geometry.Add(Style.Shape, placement, Style.ColorOf(particle));
         }
     }

@@ -62,6 +62,9 @@ public sealed record EmitterStyle
     /// <summary>With <see cref="ParticleFacing.Flight"/>, how many times longer than wide it is drawn.</summary>
     public float Stretch { get; init; } = 1;
 
+    /// <summary>Draws each particle this much nearer the camera, looking the same, so that the ground doesn't cut a big one off.</summary>
+    public float Prominence { get; init; }
+
     /// <summary>Each particle takes one.</summary>
     public Color[] Colors { get; init; } = [Color.White];
 

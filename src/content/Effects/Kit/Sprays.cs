@@ -15,7 +15,7 @@ static class Sprays
     public static EmitterStyle Flash(Mesh shape, float size, float seconds, int rgb = 0xFFFFFF) => new()
     {
         Shape = shape, Material = Sheer, Burst = 1, Size = size, Lifetime = seconds, Angle = (0, 360), Colors = Colors(rgb),
-        SizeOverLife = [0.6f, 1, 1.05f, 0.9f, 0],
+        SizeOverLife = [0.6f, 1, 1.05f, 0.9f, 0], Prominence = size / 2,
     };
 
     public static EmitterStyle Shockwave(float size, float seconds, int rgb) =>

@@ -7,6 +7,7 @@ static class HudPanels
 
     public static void Register()
     {
+        Sprites.AddAlias("sign_diamond", "gem");
         Templates.AddPanel(GameSceneLevelInfo.TemplatePath, BuildLevelInfo);
         Templates.AddPanel(Folder + "levelNode", root => root.Sized(15, 22).WithPlate(Color.White, 6).Add("tag").Top(-22).WithPicture("home_levelboss"));
         Templates.AddPanel(Folder + "aiFlyNumber", root => root.Outlined("Text", 64).Tinted(Palette.Coin));
@@ -37,7 +38,7 @@ static class HudPanels
         BuildBossBar(root.Add("bossNode", 480, 88).Top(Pages.Margin));
         BuildRiderBox(root.Add("aiInfoBox", 296, 88).Pivoted(1, 0.5f).Top(208).Right().WithGroup());
 
-        var broken = root.Plate("WeaponBroken", 344, 56, Palette.Danger, radius: 28).Bottom(176).With(new Pulse());
+        var broken = root.Plate("WeaponBroken", 344, 56, Palette.Danger, radius: 28).Bottom(112).With(new Pulse());
         broken.Icon("icon", "wrench", 64).Left(-8);
         broken.Outlined("@12006", 28).StretchX(64, 20);
     }
@@ -83,7 +84,7 @@ static class HudPanels
 
     static void BuildHealth(Rect root)
     {
-        root.Sized(640, 72).Bottom(96).WithGroup();
+        root.Sized(640, 72).Bottom(32).WithGroup();
         var bar = root.Add("rootNode").Bar("HPBg", "HPImage", 280, 44, Palette.Go);
         bar.Icon("icon", "heart", 72).Left(-40);
         bar.Outlined("HP", 30, 160);
