@@ -30,5 +30,8 @@ public static class Catalogue
         HudPanels.Register();
         RunEndPanels.Register();
         KillBanners.Register();
+        ShopPanels.Register();
+        OfferPanels.Register();
+        DialogPanels.Register();
     }
 }

@@ -22,7 +22,9 @@ public class PopupPanel : Component
         onClose?.Invoke();
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => PlayOpening();
+
+    protected void PlayOpening()
     {
         if (QzUtils.FindComponent<Picture>(Object, "bg") is { } background) Darken(background);
         if (Transform.FindChild("frame") is { } frame) DropIn(frame);

@@ -1,0 +1,83 @@
+namespace Kickstand.Content;
+
+/// <summary>The popups that offer something: a trial or a repair, a better item, free gems.</summary>
+static class OfferPanels
+{
+    const float ItemFrameHeight = 808, InnerWidth = 560, GaugeWidth = 544, ButtonWidth = 440;
+    const float GaugeTop = 504, PitchTop = 568, ButtonMargin = 48;
+
+    public static void Register()
+    {
+        Templates.AddPanel(TrialPanel.TemplatePath, BuildTrial);
+        Templates.AddPanel(ItemChangePanel.TemplatePath, BuildChange);
+        Templates.AddPanel(GemGetPanel.TemplatePath, BuildFreeGems);
+    }
+
+    static void BuildTrial(Rect root)
+    {
+        var frame = ItemFrame(root);
+        frame.DurabilityGauge(GaugeWidth).Top(GaugeTop).Hidden();
+        Offer(frame.Button("trial", ButtonStyle.Go, "@9001", "play", ButtonWidth, ItemParts.ButtonHeight), "@9004");
+        Offer(frame.Button("trialAds", ButtonStyle.Video, "@9002", "video", ButtonWidth, ItemParts.ButtonHeight), "@9004");
+        Offer(frame.Button("get", ButtonStyle.Go, "@9003", "gift", ButtonWidth, ItemParts.ButtonHeight), "@9005");
+        Offer(frame.RepairButton("repair", "repairChange", "repairing", "time", ButtonWidth), "@9006");
+
+        var repaired = frame.Row("repaired", InnerWidth, 96, spacing: 16).Bottom(88).Hidden();
+        repaired.Icon("tick", "check", 88).With(new Pulse(0.06f));
+        repaired.Heading("@9007", 48);
+    }
+
+    /// <summary>The words above a button belong to it, so that they come and go with it.</summary>
+    static void Offer(Rect button, string pitch) =>
+        Pitch(button.Bottom(ButtonMargin).Hidden(), pitch).Top(PitchTop + ButtonMargin + ItemParts.ButtonHeight - ItemFrameHeight);
+
+    static Rect Pitch(Rect parent, string name) => parent.Heading(name, 32, InnerWidth);
+
+    static void BuildChange(Rect root)
+    {
+        var frame = ItemFrame(root);
+        Pitch(frame, "description").Top(PitchTop);
+        frame.Grid("buttons", 2, 272, ItemParts.ButtonHeight).Sized(InnerWidth, ItemParts.ButtonHeight).Bottom(ButtonMargin).BuyButtons();
+    }
+
+    static Rect ItemFrame(Rect root)
+    {
+        var frame = root.Popup("title", ItemFrameHeight);
+        frame.Node("ribbon").Sized(520, 104);
+
+        var display = frame.Plate("displayFrame", InnerWidth, 400, radius: 32).Top(80);
+        display.Rays("light", 400, Color.White with { A = 0.5f });
+        display.Icon("Image", "glow", 400).Tinted(Color.White with { A = 0.7f });
+        foreach (var (x, y, size) in new[] { (-216, 128, 56), (224, 88, 40), (-232, -56, 32), (208, -96, 56) })
+            display.Icon("sparkle", "sparkle", size).At(x, y).With(new Pulse(0.2f, size / 32f));
+
+        var stand = display.Add("stand").At(0, 16);
+        stand.LocalScale = new(1.7f);
+        stand.Add("displayIcon").WithPicture(null).With(new Pulse(0.025f, 2));
+        display.Add("tagBox").Bottom(40);
+
+        frame.AttributeGauge(GaugeWidth).Top(GaugeTop).Icon("increaseTip1", "arrow_up", 44).Right(96).With(new Pulse(0.1f));
+        return frame;
+    }
+
+    static void BuildFreeGems(Rect root)
+    {
+        var frame = root.Popup("@10001", 664);
+        frame.Rays("Image", 400, Palette.Gem with { A = 0.55f }).Top(24);
+        frame.Icon("gemIcon", "gem_pile", 256).Top(80).With(new Pulse(0.03f, 1.6f));
+        frame.Reward("reward").Top(328);
+        frame.Body("@10002", 28, InnerWidth).Top(432).Tinted(Palette.Muted);
+        frame.Button("get", ButtonStyle.Video, "@10003", "video", ButtonWidth, ItemParts.ButtonHeight).Bottom(ButtonMargin);
+    }
+
+    /// <summary>A gem and a large label called "gemCount".</summary>
+    public static Rect Reward(this Rect parent, string name)
+    {
+        var reward = parent.Row(name, InnerWidth, 88, spacing: 12);
+        reward.Icon("icon", "gem", 72);
+        reward.Heading("gemCount", 72);
+        return reward;
+    }
+
+    static Rect Node(this Rect parent, string name) => (Rect)parent.FindChild(name)!;
+}

@@ -1,0 +1,6 @@
+namespace Kickstand.Game;
+
+public sealed class ShopMotorItemAttributePanel() : ShopItemAttributePanel(ItemKind.Motor)
+{
+    public static ShopMotorItemAttributePanel Create(Transform parent) => Create<ShopMotorItemAttributePanel>(parent);
+}

@@ -1,0 +1,23 @@
+namespace Kickstand.Game;
+
+/// <summary>Runs a panel's attribute bar and durability bar. <paramref name="fill"/> takes a bar to a fraction.</summary>
+public sealed class ItemGauges(ItemKind kind, Action<Picture, float> fill) : Component
+{
+    const string durabilityNameKey = "@120001";
+
+    public void ShowAttribute(ShopData item) => Show("attr", kind.attributeNameKey, item.levelRow.refValue, kind.attributeMaxValue);
+
+    public void ShowDurability(ShopData item)
+    {
+        var durabilityMaxValue = item.row.MaxDurability;
+        Show("dura", durabilityNameKey, item.getted ? item.durability : durabilityMaxValue, durabilityMaxValue);
+        Node<Label>("duraMaxValue").Text = $"/{durabilityMaxValue:0.#}";
+    }
+
+    void Show(string gauge, string nameKey, float value, float maximum)
+    {
+        Node<Label>(gauge + "Name").Text = GameManager.GetText(nameKey);
+        Node<Label>(gauge + "Value").Text = $"{value:0.#}";
+        fill(Node<Picture>(gauge + "Fill"), maximum > 0 ? value / maximum : 0);
+    }
+}
