@@ -5,9 +5,6 @@ static class ShopPanels
 {
     const float CardWidth = 672, CardHeight = 320, InnerWidth = 608, ButtonWidth = 296, TagHeight = 52;
 
-    /// <summary>The room under the card, where a banner goes.</summary>
-    const float Footroom = 112;
-
     public static void Register()
     {
         Templates.AddPanel(ShopItemAttributePanel.TemplatePath, BuildCard);
@@ -18,7 +15,7 @@ static class ShopPanels
 
     static void BuildCard(Rect root)
     {
-        root.Sized(CardWidth, CardHeight).Bottom(Footroom).Card("bg").Stretch();
+        root.Sized(CardWidth, CardHeight).Bottom(Pages.Margin).Card("bg").Stretch();
         var title = root.Add("title", 400, 64).Top(-32).WithPicture("quality_plate", Palette.Muted);
         title.Icon("Image", "star", 40).Left(64).Shifted(0, 3);
         title.Icon("star", "star", 40).Right(64).Shifted(0, 3);

@@ -105,7 +105,7 @@ public abstract class GarageScene<TItem>(IReadOnlyList<TItem> items, TItem inUse
 
     void OnClickRight() => selectIndex++;
 
-    static void OnClickGoback() => LoadingScene.GotoScene(GameScene.Name);
+    static void OnClickGoback() => GameScene.Reload();
 
     void OnClickPlay()
     {

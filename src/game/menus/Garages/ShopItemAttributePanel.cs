@@ -130,5 +130,5 @@ public abstract partial class ShopItemAttributePanel(ItemKind kind) : Component
 
     void Upgrade() => shopData.Upgrade("shop");
 
-    static void OnClickUnlock() => LoadingScene.GotoScene(GameScene.Name);
+    static void OnClickUnlock() => GameScene.Reload();
 }

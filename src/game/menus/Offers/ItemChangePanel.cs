@@ -1,7 +1,7 @@
 namespace Kickstand.Game;
 
 /// <summary>The home page's quick way to a better item, for gems or videos.</summary>
-public abstract class ItemChangePanel(ItemKind kind) : ItemPopup(kind)
+public abstract class ItemChangePanel(ItemKind itemKind) : ItemPopup(itemKind)
 {
     public const string TemplatePath = "UI/Prefabs/ItemChangePanel";
 

@@ -1,7 +1,7 @@
 namespace Kickstand.Game;
 
 /// <summary>A popup about one item: its name, its picture on the colour of its quality, its tags and its attribute.</summary>
-public abstract class ItemPopup(ItemKind kind) : PopupPanel
+public abstract class ItemPopup(ItemKind itemKind) : PopupPanel
 {
     ShopTagBox mShopTagBox = null!;
 
@@ -15,7 +15,7 @@ public abstract class ItemPopup(ItemKind kind) : PopupPanel
         }
     } = null!;
 
-    protected ItemKind kind => kind;
+    protected ItemKind kind { get; } = itemKind;
     protected ItemGauges gauges => field ??= Object.Add(new ItemGauges(kind, (bar, fraction) => bar.FillAmount = fraction));
 
     protected override void OnCreate()

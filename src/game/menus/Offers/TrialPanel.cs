@@ -1,7 +1,7 @@
 namespace Kickstand.Game;
 
 /// <summary>Offers an item for one run, the way to its garage after that run, or its repair.</summary>
-public abstract class TrialPanel(ItemKind kind) : ItemPopup(kind)
+public abstract class TrialPanel(ItemKind itemKind) : ItemPopup(itemKind)
 {
     public const string TemplatePath = "UI/Prefabs/TrialPanel";
 

@@ -50,6 +50,12 @@ public static partial class GameManager
         });
     }
 
+    /// <summary>Plays a video, and grants its reward only if it was watched.</summary>
+    public static void OfferVideo(UniVideoPos pos, Action reward) => PlayVideo(pos, 0, 0, isWatched =>
+    {
+        if (isWatched) reward();
+    });
+
     /// <summary>
     /// Shows an interstitial if the gates allow it. The answer is always true, and the item arguments are not used.
     /// </summary>
