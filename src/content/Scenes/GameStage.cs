@@ -3,12 +3,17 @@ namespace Kickstand.Content;
 /// <summary>The scene of the home page and the run.</summary>
 static class GameStage
 {
-    const float RunPitch = 12, Trailing = 14;
+    const float Trailing = 14;
 
-    // A boss fight tips the camera up, which from the usual pose would push the rider off the bottom of the screen.
-    const float BossPitch = 22;
+    static readonly Vector3 RunEye = new(0, 4.1f, -6.6f);
 
-    static readonly Vector3 RunEye = new(0, 4.1f, -6.6f), HomeEye = new(2.9f, 1.7f, 3.3f), HomeFocus = new(0, 0.85f, 0);
+    /// <summary>The run's pitch, and the close view of the home page and the finish.</summary>
+    readonly record struct Framing(float Pitch, Vector3 CloseEye, Vector3 CloseFocus);
+
+    static readonly Framing Race = new(12, new(2.9f, 1.7f, 3.3f), new(0, 0.85f, 0));
+
+    // A boss fight tips the camera up, so it starts steeper. Its close view looks ahead, to show the boss wait and break up.
+    static readonly Framing BossFight = new(22, new(1.1f, 2.3f, -4.8f), new(0, 1.35f, 0));
 
     public static void Register() => Scenes.Add(GameScene.Name, () =>
     {
@@ -22,13 +27,13 @@ static class GameStage
     // The run's view is the rig's own pose, so the camera starts displaced from it, at the home view.
     static void BuildCamera(Transform root)
     {
-        var isBossFight = ThemeManager.Instance.currentLevel.type == LevelType.boss;
-        var rig = root.AddChild("FollowCamera", RunEye, new(isBossFight ? BossPitch : RunPitch, 0, 0));
+        var framing = ThemeManager.Instance.currentLevel.type == LevelType.boss ? BossFight : Race;
+        var rig = root.AddChild("FollowCamera", RunEye, new(framing.Pitch, 0, 0));
         rig.Object.Add(new FollowCamera { smoothness = Trailing });
 
         var eye = rig.AddChild("ShakeCamera").AddChild("MainCamera");
-        eye.Position = HomeEye;
-        eye.LookAt(HomeFocus);
+        eye.Position = framing.CloseEye;
+        eye.LookAt(framing.CloseFocus);
         eye.Object.Add<Camera>();
         eye.Object.Add(new Vignette { Enabled = false });
     }

@@ -5,7 +5,7 @@ namespace Kickstand.Playtest;
 /// <summary>The tour's pictures of riding: every theme and boss, and the big moments of a run.</summary>
 static class RoadStops
 {
-    const int LevelsPerTheme = 6, GemRun = 2, BossFight = 5;
+    const int LevelsPerTheme = 6, GemRun = 2, BossFight = 5, BossKinds = 2;
 
     static readonly string[] Themes = ["coast", "canyon", "alpine", "city"];
 
@@ -74,11 +74,13 @@ static class RoadStops
     static void Boss(Visit visit, int theme)
     {
         visit.Home(Equipped(theme, BossFight));
-        var boss = visit.Game.Find<Boss>()!;
-        visit.ShootAt($"{Themes[theme]}_boss_{boss.template.type}", 130);
-        if (theme > 1) return;
+        var name = $"{Themes[theme]}_{visit.Game.Find<Boss>()!.template.type}";
+        visit.Shoot($"{name}_home");
+        visit.ShootAt(name, 130);
+        if (theme >= BossKinds) return;
 
-        visit.ShootWhen($"boss_{boss.template.type}_hit", () => visit.Game.Find<Boss>() is { } now && now.HP < now.template.maxHP, after: 0.2f);
+        visit.ShootWhen($"{name}_hit", () => visit.Game.Find<Boss>() is { } boss && boss.HP <= boss.template.maxHP / 2, after: 0.2f);
+        visit.ShootWhen($"{name}_beaten", () => visit.Game.Find<Boss>() == null, after: 0.45f);
     }
 
     static void Gems(Visit visit)

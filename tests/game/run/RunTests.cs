@@ -1,0 +1,192 @@
+using Kickstand.Config;
+using Kickstand.Framework;
+using Kickstand.Game;
+using Kickstand.Playtest;
+
+namespace Kickstand.Tests;
+
+public class RunTests
+{
+    const int FirstGemRun = 2, FirstBoss = 5;
+
+    /// <summary>Arrives at the home page with nothing open.</summary>
+    static Pilot AtHome(Session game, SavedGame? save = null)
+    {
+        game.StartAt(GameScene.Name, (save ?? new()) with { AreGuidesDone = true });
+        new Menus(game).Clear();
+        game.Run(1);
+        return new(game);
+    }
+
+    static Pilot OnTheRoad(Session game, SavedGame? save = null)
+    {
+        var pilot = AtHome(game, save);
+        pilot.RideUntil(() => pilot.Host!.Transform.Position.Z > 10);
+        return pilot;
+    }
+
+    static void CrashAndWaitForTheOffer(Session game, Pilot pilot)
+    {
+        pilot.Host!.BeAttacked(int.MaxValue);
+        game.RunUntil(() => game.CanTap("GameSceneContinuePanel/nothanks"));
+    }
+
+    [Theory]
+    [InlineData(0, LevelType.normal)]
+    [InlineData(FirstGemRun, LevelType.bonus)]
+    [InlineData(FirstBoss, LevelType.boss)]
+    public void EachKindOfLevelIsPlayedToItsRewardAndTheNextLevel(int finished, LevelType type) => Phone.Once(game =>
+    {
+        new SavedGame { PlayCount = finished }.Write();
+        game.Launch();
+        Assert.Equal(type, ThemeManager.Instance.currentLevel.type);
+
+        var report = new Campaign(game).PlayLevel(maxAttempts: 3);
+
+        Assert.True(report.IsFinished);
+        Assert.Equal((0, 0, type == LevelType.boss), (report.Stuck, report.Fell, report.IsBossBeaten));
+        Assert.True(type == LevelType.normal ? report is { Kills: > 0, Coins: > 0 } : report.Gems > 0, $"{report}");
+        Assert.Equal($"Level {finished + 2}", game.Text("launchNode/level"));
+    });
+
+    [Fact]
+    public void ADragMovesTheTargetInProportionToTheScreen() => Phone.Once(game =>
+    {
+        var host = AtHome(game).Host!;
+        game.Press(Screen.Size / 2);
+        game.Drag(new(Screen.Width / 8, 0), frames: 3);
+        Assert.Equal(2, host.targetX, 0.01f);
+    });
+
+    [Fact]
+    public void APauseHoldsThroughSlowMotionUntilTheNextTouch() => Phone.Once(game =>
+    {
+        var pilot = OnTheRoad(game);
+        game.Run(1);
+        GameManager.SetTimeScale(1, 1, 0.5f);
+        game.Tap("pause");
+        game.Run(3);
+        game.Tap("PausePanel/continue");
+        game.Run(1);
+        Assert.Equal(0, Clock.TimeScale);
+
+        pilot.RideUntil(() => Clock.TimeScale == 1, seconds: 1);
+        Assert.False(game.IsShowing("PausePanel"));
+    });
+
+    [Fact]
+    public void TheFirstContinueIsFreeAndRepairsAndTheSecondNeedsAWholeVideo() => Phone.Once(game =>
+    {
+        var pilot = OnTheRoad(game, new() { Motorcycles = [1] });
+        var whole = GameManager.GetMotorDura();
+        pilot.Host!.BeAttacked(int.MaxValue);
+        CrashAndWaitForTheOffer(game, pilot);
+        Assert.Equal((whole - 5, 1), (GameManager.GetMotorDura(), ThemeManager.Instance.currentLevelfailedTimes));
+
+        game.Tap("continue");
+        game.Tap("continue");
+        game.RunUntil(() => pilot.Host != null);
+        Assert.Equal(whole, GameManager.GetMotorDura());
+        Assert.False(game.IsVideoShowing);
+        pilot.RideUntil(() => pilot.Host!.isFever, seconds: 1);
+        pilot.RideUntil(() => !pilot.Host!.isFever);
+
+        CrashAndWaitForTheOffer(game, pilot);
+        game.Tap("continue");
+        game.SkipVideo();
+        Assert.Null(pilot.Host);
+        game.Tap("continue");
+        game.WatchVideo();
+        game.RunUntil(() => pilot.Host != null);
+        Assert.Single(game.All<MotorcycleHost>());
+    });
+
+    [Fact]
+    public void AnUnansweredOfferRestartsTheSameLevelAtFullSpeed() => Phone.Once(game =>
+    {
+        var pilot = OnTheRoad(game);
+        CrashAndWaitForTheOffer(game, pilot);
+
+        game.RunUntil(() => pilot.Host != null && !LoadingScene.Loading, seconds: 10);
+
+        Assert.Equal((0, 1, 0), (ThemeManager.Instance.playTimes, Clock.TimeScale, GameManager.coin));
+    });
+
+    [Fact]
+    public void DecliningWithAWreckedMotorcycleWaitsAtTheRepairOffer() => Phone.Once(game =>
+    {
+        var pilot = OnTheRoad(game, new() { Motorcycles = [1] });
+        GameManager.SetMotorDura(1 - GameManager.GetMotorDura());
+        CrashAndWaitForTheOffer(game, pilot);
+
+        game.Tap("nothanks");
+        game.Run(15);
+
+        Assert.Equal(TrialPanel.State.repair, game.Find<TrialPanel>()?.state);
+    });
+
+    [Fact]
+    public void ACrashAfterTheFinishChangesNothingAndAVideoMultipliesThePayOnce() => Phone.Once(game =>
+    {
+        var pilot = AtHome(game);
+        var map = game.Find<GameWorldMap>()!;
+        pilot.RideUntil(() => map.gameProgress >= 1);
+        pilot.Host!.BeAttacked(int.MaxValue);
+        new Menus(game).AnswerUntil(() => game.Find<GameSceneResultPanel>() != null);
+        game.Run(3);
+        Assert.Null(game.Find<GameSceneContinuePanel>());
+
+        var offered = int.Parse(game.Text("part1/coinCount")) * int.Parse(game.Text("multiple")[1..]);
+        game.Tap("getfree");
+        game.WatchVideo();
+        new Menus(game).Clear();
+
+        Assert.Equal((offered, 1), (GameManager.coin, ThemeManager.Instance.playTimes));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BulletTimeEndsWithATapOrACrashAndLeavesNothingBehind(bool crashes) => Phone.Once(game =>
+    {
+        var pilot = AtHome(game);
+        pilot.RideUntil(() => game.Find<GameSceneGunsight>()?.target != null);
+        var (treasure, vignette) = (game.Find<Treasure>()!, game.Find<Vignette>()!);
+        game.RunUntil(() => vignette.Intensity == 4 && Math.Abs(treasure.gunSight.LocalPosition.X) < 0.5f);
+        Assert.True(Vector2.Distance(game.Node("gunsight").Position.XY, Camera.Main!.WorldToScreen(treasure.box.Position).XY) < 50);
+
+        if (crashes) pilot.Host!.BeAttacked(int.MaxValue);
+        game.Tap(Screen.Size / 2);
+        game.Run(2);
+
+        Assert.Equal(crashes ? 0 : GameManager.config.BulletTime_GemReward, GameManager.gem);
+        Assert.False(vignette.Enabled || game.IsShowing("gunsight"));
+    });
+
+    [Fact]
+    public void AWornOutSelectionIsSwappedForTheBestThatWorks() => Phone.Once(game =>
+    {
+        game.StartServices(new SavedGame { Weapons = [1, 3, 2] });
+        foreach (var index in new[] { 2, 3 }) ShopManager.Instance.weapons[index].durability = 0;
+
+        Scenes.Load(GameScene.Name);
+        game.Step();
+
+        Assert.Same(ShopManager.Instance.weapons[1].template, game.Find<MotorcycleHost>()!.player.weapon);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLetterKeysWorkOnlyInTheEditor(bool isEditor)
+    {
+        using var phone = new Phone { IsEditor = isEditor };
+        phone.Run(game =>
+        {
+            AtHome(game);
+            Input.Post(ConsoleKey.D, isDown: true);
+            game.Step(2);
+            Assert.Equal(isEditor ? 2_000_000 : 0, GameManager.gem);
+        });
+    }
+}
