@@ -1,7 +1,7 @@
 namespace Kickstand.Engine;
 
 /// <summary>The plain button: it dims while it is held, and makes no sound.</summary>
-public sealed class Button : Component, IPointerHandler
+public class Button : Component, IPointerHandler
 {
     const float PressedAlpha = 0.6f;
 
