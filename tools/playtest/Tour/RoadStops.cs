@@ -30,6 +30,7 @@ static class RoadStops
         visit.ShootWhen("bullet_time", () => game.Find<Vignette>()!.Intensity > 3, after: 0.15f);
         visit.ShootWhen("treasure", () => GameManager.gem > 0, after: 0.25f);
         visit.ShootWhen("finish", () => game.Find<GameWorldMap>()!.gameProgress >= 1, after: 0.85f);
+        game.Release();
         visit.Menus.AnswerUntil(() => visit.Menus.Popup is GameSceneResultPanel);
         visit.Shoot("result");
         game.Tap("nothanks");

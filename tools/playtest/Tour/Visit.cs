@@ -5,7 +5,7 @@ namespace Kickstand.Playtest;
 /// <summary>One launch of the game during the tour: the hands that play it, and the camera.</summary>
 sealed class Visit(Session game, string folder)
 {
-    const float SettleSeconds = 1.2f;
+    const float SettleSeconds = 1.2f, PatienceSeconds = 300;
 
     public Session Game => game;
     public Pilot Pilot { get; } = new(game);
@@ -32,11 +32,13 @@ sealed class Visit(Session game, string folder)
     /// <summary>Rides until something happens and a moment longer, and takes a picture of it. A crash on the way starts over.</summary>
     public void ShootWhen(string name, Func<bool> moment, float after = 0)
     {
-        while (true)
+        // The finger stays down throughout, since a new press would fire the rocket in bullet time.
+        for (var deadline = Clock.RealTime + PatienceSeconds; Pilot.Host == null || !moment(); Pilot.Step())
         {
-            Pilot.RideUntil(() => Pilot.Host == null || moment());
-            if (Pilot.Host != null) break;
+            if (Clock.RealTime > deadline) throw new TimeoutException($"The moment for \"{name}\" never came.");
+            if (Menus.Popup == null) continue;
 
+            game.Release();
             Menus.Clear();
         }
 
