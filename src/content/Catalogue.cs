@@ -31,6 +31,7 @@ public static class Catalogue
         RunEndPanels.Register();
         KillBanners.Register();
         ShopPanels.Register();
+        GarageStages.Register();
         OfferPanels.Register();
         DialogPanels.Register();
     }

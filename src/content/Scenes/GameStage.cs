@@ -43,8 +43,8 @@ static class GameStage
         canvas.Layer("FullScreenEvent").With(new ZuiEvent());
         var page = canvas.SafeLayer("Page");
         BuildHomePage(page.Layer("HomePage").WithGroup());
-        SlidingButton(page, "setting", "gear");
-        SlidingButton(page, "pause", "pause");
+        page.SlidingButton("setting", "gear");
+        page.SlidingButton("pause", "pause");
 
         var tips = page.Plate("gameTipsNode", 0, 66, Plates.Glass, radius: 32).Top(232).WithGroup(0);
         tips.Outlined("gameTips", 30);
@@ -71,12 +71,5 @@ static class GameStage
         var column = home.Grid(name, 1, 120, 136).Sized(120, 440).Top(344).Change<GridLayout>(grid => grid.VerticalAlign = Align.Start);
         foreach (var (button, icon, caption) in buttons) column.FeatureButton(button, icon, caption);
         return column;
-    }
-
-    /// <summary>It rests off screen; at an anchored x of 0 its face stands one margin from the edge.</summary>
-    static void SlidingButton(Rect page, string name, string icon)
-    {
-        var button = page.Add(name, 88 + Pages.Margin, 88).Top(Pages.Margin).Left(-150).Pivoted(0, 0.5f).Tappable();
-        button.Add("face", 88, 88).Right().WithPicture(ButtonStyle.Blue.Sprite).Icon("faceIcon", icon, 56).At(0, Buttons.FaceLift - 1);
     }
 }

@@ -7,6 +7,9 @@ static class Weapons
 
     static readonly DetailedModel Boot = Drawn(Clubs.Boot);
 
+    // The garage spins a club about z, so the boot stands along it there.
+    static readonly Model ShowBoot = new(pen => Clubs.Boot(pen.Forwards()));
+
     static readonly (string Name, DetailedModel Model, int Trail)[] AllClubs =
     [
         ("bat", Drawn(Clubs.Bat), 0xFFF3C4), ("pan", Drawn(Clubs.Pan), 0xFFFFFF), ("fish", Drawn(Clubs.Fish), 0x8FE3FF),
@@ -30,7 +33,7 @@ static class Weapons
 
     public static void Register()
     {
-        Templates.Add(Folder + "shoes", root => root.Show(Boot.Fine));
+        Templates.Add(Folder + "shoes", root => root.Show(ShowBoot));
         foreach (var (name, model, trail) in AllClubs)
             Templates.Add(Folder + name, root => Club(root, model, Color.Hex(trail, 0.85f)));
         foreach (var (name, model, flash) in AllGuns)

@@ -50,6 +50,13 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>It rests off the upper left of the screen; at an anchored x of 0 it stands one margin from the edge.</summary>
+        public void SlidingButton(string name, string icon)
+        {
+            var button = parent.Add(name, 88 + Pages.Margin, 88).Top(Pages.Margin).Left(-150).Pivoted(0, 0.5f).Tappable();
+            button.Add("face", 88, 88).Right().WithPicture(ButtonStyle.Blue.Sprite).Icon("faceIcon", icon, 56).At(0, FaceLift - 1);
+        }
+
         /// <summary>A round badge with a big icon and a caption across its foot, for the sides of the home page.</summary>
         public Rect FeatureButton(string name, string icon, string caption)
         {

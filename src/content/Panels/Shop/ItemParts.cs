@@ -5,7 +5,7 @@ static class ItemParts
 {
     public const float ButtonHeight = 112;
 
-    const float GaugeHeight = 48, NameWidth = 144, ValueWidth = 152;
+    const float GaugeHeight = 48, NameWidth = 152, ValueWidth = 128;
 
     extension(Rect parent)
     {
@@ -27,28 +27,25 @@ static class ItemParts
 
         public void BuyButtons()
         {
-            parent.PriceButton("GemBuy", ButtonStyle.Gem, "@7010", "gem", "gemCount").NameIcon("gemImage");
-            parent.PriceButton("AdsBuy", ButtonStyle.Video, "@7011", "video", "adsTimes").NameIcon("adsImage");
+            parent.PriceButton("GemBuy", ButtonStyle.Gem, "@7010", "gem", "gemCount");
+            parent.PriceButton("AdsBuy", ButtonStyle.Video, "@7011", "video", "adsTimes");
         }
 
         /// <summary>While a repair runs, its "running" face covers it with the offer of a video and the countdown.</summary>
         public Rect RepairButton(string name, string caption, string label, string time, float width)
         {
             var button = parent.Add(name, width, ButtonHeight).Tappable();
-            var iconMargin = width / 2 - 128;
-            button.Layer("idle").WithPicture(ButtonStyle.Blue.Sprite).Icon("faceIcon", "wrench").Left(iconMargin + 16).Shifted(0, Buttons.FaceLift);
+            button.Layer("idle").WithPicture(ButtonStyle.Blue.Sprite).Icon("faceIcon", "wrench").At(-80, Buttons.FaceLift);
 
             var running = button.Layer("running").WithPicture(ButtonStyle.Video.Sprite).Hidden();
-            running.Icon("faceIcon", "video", 56).Left(iconMargin);
+            running.Icon("faceIcon", "video", 56).At(-96, 0);
             var countdown = running.Plate("countdown", 248, 40, Texts.Contour).Top(-18);
             countdown.Body(label, 24, 132).Left(12).Tinted(Color.White);
             countdown.Heading(time, 26, 88).Right(12).Tinted(Palette.Coin);
 
-            button.Outlined(caption, 40, 192).At(32, Buttons.FaceLift - 2);
+            button.Outlined(caption, 40, 180).At(32, Buttons.FaceLift - 2);
             return button;
         }
-
-        void NameIcon(string name) => parent.FindDescendant("faceIcon")!.Object.Name = name;
     }
 
     static Rect Gauge(Rect parent, string name, string prefix, float width, Color color)

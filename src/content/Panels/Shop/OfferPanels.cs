@@ -43,20 +43,18 @@ static class OfferPanels
     static Rect ItemFrame(Rect root)
     {
         var frame = root.Popup("title", ItemFrameHeight);
-        frame.Node("ribbon").Sized(520, 104);
-
         var display = frame.Plate("displayFrame", InnerWidth, 400, radius: 32).Top(80);
         display.Rays("light", 400, Color.White with { A = 0.5f });
         display.Icon("Image", "glow", 400).Tinted(Color.White with { A = 0.7f });
         foreach (var (x, y, size) in new[] { (-216, 128, 56), (224, 88, 40), (-232, -56, 32), (208, -96, 56) })
             display.Icon("sparkle", "sparkle", size).At(x, y).With(new Pulse(0.2f, size / 32f));
 
-        var stand = display.Add("stand").At(0, 16);
-        stand.LocalScale = new(1.7f);
+        var stand = display.Add("stand").At(0, 24);
+        stand.LocalScale = new(1.6f);
         stand.Add("displayIcon").WithPicture(null).With(new Pulse(0.025f, 2));
         display.Add("tagBox").Bottom(40);
 
-        frame.AttributeGauge(GaugeWidth).Top(GaugeTop).Icon("increaseTip1", "arrow_up", 44).Right(96).With(new Pulse(0.1f));
+        frame.AttributeGauge(GaugeWidth).Top(GaugeTop).Icon("increaseTip1", "arrow_up", 44).Right(68).With(new Pulse(0.1f));
         return frame;
     }
 
@@ -78,6 +76,4 @@ static class OfferPanels
         reward.Heading("gemCount", 72);
         return reward;
     }
-
-    static Rect Node(this Rect parent, string name) => (Rect)parent.FindChild(name)!;
 }

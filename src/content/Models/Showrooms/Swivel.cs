@@ -1,0 +1,9 @@
+namespace Kickstand.Content;
+
+/// <summary>Turns a node slowly to and fro about its heading, so that what stands on it keeps its good side to the viewer.</summary>
+sealed class Swivel(float heading, float reach) : Component
+{
+    const float Seconds = 9;
+
+    protected override void OnUpdate() => Transform.LocalEuler = new(0, heading + reach * Scalar.Sin(Clock.Time / Seconds * 360), 0);
+}
