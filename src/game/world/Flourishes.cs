@@ -23,7 +23,8 @@ public static class Flourishes
             node.TweenLocalY(height, secondsEachWay).Relative().Ease(Ease.InOutSine).Loops(Tween.Forever, LoopKind.Yoyo);
 
         /// <summary>Out to one side and back, once.</summary>
-        public Tween SwingOut(float x, float secondsEachWay) => node.TweenLocalX(x, secondsEachWay).Ease(Ease.OutSine).Loops(2, LoopKind.Yoyo);
+        public Tween SwingOut(float x, float secondsEachWay) =>
+            node.TweenLocalX(x, secondsEachWay).Ease(Ease.OutSine).Loops(2, LoopKind.Yoyo);
 
         /// <summary>A direct child, without which the template is malformed.</summary>
         public Transform RequireChild(string name) =>

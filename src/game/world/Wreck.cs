@@ -35,7 +35,8 @@ static class Wreck
         var body = piece.Object.Add(new Body { Mass = PieceMass, Drag = PieceDrag });
         piece.Get<Collider>()?.Enabled = true;
         (body.Velocity, body.AngularVelocity) = (velocity, Dice.InsideSphere() * Tumble);
-        if (piece.Get<GroundShadow>() == null) piece.Object.Add(new GroundShadow(piece.Mesh.Bounds.Size.X, piece.Mesh.Bounds.Size.Z));
+        var size = piece.Mesh.Bounds.Size;
+        if (piece.Get<GroundShadow>() == null) piece.Object.Add(new GroundShadow(size.X, size.Z));
         piece.Object.Destroy(Lifetime);
     }
 }

@@ -13,8 +13,8 @@ public class BossTests
     public void ABossKeepsAheadAndWoundsARiderWhoDoesNotDodge(string kind, int frameRate) => Race.Run(race =>
     {
         var boss = Summon(race, kind);
-        var full = race.Host.HP;
-        race.Until(() => race.Host.HP <= full - 2 * boss.attribute.ATK, () => Assert.InRange(boss.Transform.Position.Z - race.Place.Z, 8, 45), seconds: 20);
+        var twiceHit = race.Host.HP - 2 * boss.attribute.ATK;
+        race.Until(() => race.Host.HP <= twiceHit, () => Assert.InRange(boss.Transform.Position.Z - race.Place.Z, 8, 45));
     }, frameRate);
 
     [Theory]

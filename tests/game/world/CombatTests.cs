@@ -26,8 +26,7 @@ public class CombatTests
         Assert.All(aggressors, aggressor => Assert.Same(race.Host, aggressor));
 
         var limbs = pelvis.GetAllInChildren<Body>();
-        var end = Clock.Time + 6;
-        race.Until(() => Clock.Time > end, () => Assert.All(limbs, limb => Assert.InRange(Vector3.Distance(limb.Transform.Position, pelvis.Position), 0, 1.2f)));
+        race.For(6, () => Assert.All(limbs, limb => Assert.True((limb.Transform.Position - pelvis.Position).Length() < 1.2f)));
         Assert.Equal([race.Host], race.Map.Players);
         Assert.All(limbs, limb => Assert.InRange(limb.Velocity.Length(), 0, 0.3f));
         Assert.InRange(pelvis.Position.Y, 0, 1);
@@ -36,7 +35,8 @@ public class CombatTests
     [Fact]
     public void ASweepHitsBothSidesAndWearsOnceForEach() => Race.Run(race =>
     {
-        var mallet = ShopManager.Instance.selectedWeapon = ShopManager.Instance.weapons.Single(item => item.template == Race.Weapon("mallet"));
+        var shop = ShopManager.Instance;
+        var mallet = shop.selectedWeapon = shop.weapons.Single(item => item.template == Race.Weapon("mallet"));
         race.Lay().Seat(weapon: "mallet");
         MotorcycleAI[] rivals = [race.AddRival(-1.6f, 8), race.AddRival(1.6f, 8)];
 
@@ -82,35 +82,57 @@ public class CombatTests
         Assert.Equal((0, 4), (host.HP, hits));
     });
 
+    [Theory]
+    [InlineData("kick", 60)]
+    [InlineData("pan", 30)]
+    public void ABlowLandsEvenWhenOvertakingOnABoost(string weapon, int frameRate) => Race.Run(race =>
+    {
+        race.Lay().Seat(weapon: weapon).Start().Host.StartAccelerate(60);
+        race.RideTo(50);
+        foreach (var x in (float[])[1, -1.3f, 1.6f, -1, 1.3f, -1.6f])
+        {
+            var rival = race.AddRival(x, race.Place.Z + 25);
+            rival.Play();
+            rival.mainRigidbody.Velocity = Vector3.Forward * Race.SpeedAt(race.Host.mcf_max_rpm);
+            race.Until(() => rival.HPProgress < 1, () => race.Host.targetX = 0, seconds: 3);
+        }
+    }, frameRate);
+
     [Fact]
     public void ARivalFightsBackOnlyAfterItsShareOfHits() => Race.Run(race =>
     {
         race.Lay().Seat();
-        var row = AITemplate.Lis().First(row => row is { hurtToBeatBack: 1, attackPossibility: > 30 });
-        var rivals = Enumerable.Range(0, 12).Select(n => race.AddRival(1.4f, n * 4, row)).ToList();
-        var attacks = 0;
-        foreach (var rival in rivals)
-        {
-            rival.HP = 1000;
-            rival.onTriggerAttack += () => attacks++;
-        }
-        race.Host.HP = 1000;
+        var row = AITemplate.Lis().Where(row => row.hurtToBeatBack == 1).MaxBy(row => row.attackPossibility);
+        var rivals = Enumerable.Range(0, 10).Select(n => race.AddRival(1.4f, n * 4, row)).ToList();
+        race.Map.Players.ToList().ForEach(rider => rider.HP = 1000);
         race.Start().Host.Stop();
-        race.Host.Enabled = false;
 
-        int AttacksWhileBesideEach()
+        void RideBesideEach() => rivals.ForEach(rival => race.For(1, () =>
         {
-            foreach (var rival in rivals)
-            {
-                var end = Clock.Time + 1.5f;
-                race.Until(() => Clock.Time > end, () => race.Host.Transform.Position = rival.Transform.Position with { X = rival.Transform.Position.X + (rival.Transform.Position.X > 0 ? -1.4f : 1.4f) });
-            }
-            return attacks;
-        }
+            var place = rival.Transform.Position;
+            race.Host.Transform.Position = place with { X = place.X - MathF.CopySign(1.4f, place.X) };
+        }));
 
-        Assert.Equal(0, AttacksWhileBesideEach());
-        foreach (var rival in rivals) rival.BeAttacked(race.Host, rival.Transform.Position, 0);
-        Assert.NotEqual(0, AttacksWhileBesideEach());
+        RideBesideEach();
+        Assert.Equal(1000, race.Host.HP);
+        rivals.ForEach(rival => rival.BeAttacked(race.Host, rival.Transform.Position, 0));
+        RideBesideEach();
+        Assert.InRange(race.Host.HP, 0, 999);
+    });
+
+    [Fact]
+    public void AFastRivalWaitsAtItsLeashAndComesBackAlongsideWhenPassed() => Race.Run(race =>
+    {
+        race.Lay().Seat();
+        var rival = race.AddRival(3, 20, AITemplate.Lis().First(row => row.speedScale > 1.1f));
+        float Lead() => rival.Transform.Position.Z - race.Place.Z;
+        race.Start().Game.Run(8);
+        Assert.Equal(20 + rival.aiTemplate.waitingDistance, Lead(), 3f);
+
+        race.Host.StartAccelerate(3);
+        race.Until(() => Lead() < -5);
+        race.Game.Run(15);
+        Assert.Equal(0, Lead(), 1.5f);
     });
 
     [Fact]

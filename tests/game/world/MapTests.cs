@@ -6,14 +6,16 @@ namespace Kickstand.Tests;
 
 public class MapTests
 {
-    const string Road = """{"path": "Entities/Map/Segments/coast/pier", "posZ": 0, "length": 40}""";
+    const string Pier = "Entities/Map/Segments/coast/pier", Bus = "Entities/MapElement/Vehicle/bus";
+    const string Finish = "Terminal/finish_coast";
+    const string Road = $$"""{"path": "{{Pier}}", "posZ": 0, "length": 40}""";
 
     [Theory]
     [InlineData("{", "")]
     [InlineData("""{"MapSegments": [], "MapElements": []}""", "MapSegments")]
     [InlineData($$"""{"MapSegments": [{{Road}}]}""", "MapElements")]
-    [InlineData($$"""{"MapSegments": [{{Road}}, {"path": "Entities/Map/Segments/coast/pier", "posZ": 40.0}]}""", "MapSegments[1]")]
-    [InlineData($$"""{"MapSegments": [{{Road}}], "MapElements": [{"path": "Entities/MapElement/Vehicle/bus", "px": 1, "pz": 2.0}]}""", "\"px\" must")]
+    [InlineData($$"""{"MapSegments": [{{Road}}, {"path": "{{Pier}}", "posZ": 40.0}]}""", "MapSegments[1]")]
+    [InlineData($$"""{"MapSegments": [{{Road}}], "MapElements": [{"path": "{{Bus}}", "px": 1, "pz": 2.0}]}""", "\"px\" must")]
     [InlineData($$"""{"MapSegments": [{{Road}}], "MapElements": [{"path": "Nowhere", "px": 1.0, "pz": 2.0}]}""", "Nowhere")]
     [InlineData($$"""{"MapSegments": [{{Road}}], "MapElements": [{"path": "Entities/Information/crown"}]}""", "MapElements[0]")]
     public void AMalformedLevelIsNamedWithTheRecordAtFault(string text, string blamed) => Race.Run(race =>
@@ -36,14 +38,13 @@ public class MapTests
             new JsonObject { ["path"] = "Entities/MapElement/Treasure/gem" }.WithVector("p", new(1, 0.5f, 30)),
         ];
         race.Lay([.. Elements().Reverse()]);
-        Assert.Equal(Race.Level(Elements())["MapElements"]!.ToJsonString(), race.Map.ToJson()["MapElements"]!.ToJsonString());
-        Assert.Equal(Race.Level()["MapSegments"]![0]!["path"]!.ToString(), race.Map.ToJson()["MapSegments"]![0]!["path"]!.ToString());
+        Assert.Equal(Race.Level(Elements()).ToJsonString(), race.Map.ToJson().ToJsonString());
     });
 
     [Fact]
     public void ElementsWakeAheadAndGoBehindAndTheNearestFinishEndsTheRun() => Race.Run(race =>
     {
-        race.Lay(Race.At("Accelerator/pad", 3, 80), Race.At("Terminal/finish_coast", 0, 300), Race.At("Terminal/finish_coast", 0, 340)).Seat().Start();
+        race.Lay(Race.At("Accelerator/pad", 3, 80), Race.At(Finish, 0, 300), Race.At(Finish, 0, 340)).Seat().Start();
         var (pad, finishedAt) = (race.Game.Find<MapElementAccelerator>()!, 0f);
         race.Map.onGameCompleted += () => finishedAt = race.Place.Z;
 

@@ -5,7 +5,9 @@ using Kickstand.Game;
 
 namespace Kickstand.Tests;
 
-/// <summary>The run world without its scene: a map of real templates, a host with the throttle open, and the rule of crashes.</summary>
+/// <summary>
+/// The run world without its scene: a map of real templates, a host with the throttle open, and the rule of crashes.
+/// </summary>
 sealed class Race
 {
     const string Segment = "Entities/Map/Segments/coast/promenade";
@@ -39,7 +41,8 @@ sealed class Race
 
     public static JsonObject Level(params JsonObject[] elements)
     {
-        var ring = Enumerable.Range(-1, Segments).Select(n => new JsonObject { ["path"] = Segment, ["posZ"] = n * SegmentLength, ["length"] = SegmentLength });
+        var ring = Enumerable.Range(-1, Segments)
+            .Select(n => new JsonObject { ["path"] = Segment, ["posZ"] = n * SegmentLength, ["length"] = SegmentLength });
         return new() { ["MapSegments"] = new JsonArray([.. ring]), ["MapElements"] = new JsonArray([.. elements]) };
     }
 
@@ -61,7 +64,8 @@ sealed class Race
     /// <summary>Puts the host on the road, with the shop's items of those names.</summary>
     public Race Seat(float x = 0, float z = 0, string motorcycle = "scooter", string weapon = "kick")
     {
-        Host = MotorcycleHost.Create(GameManager.config.Shop_MotorcycleList.Single(row => row.icon == "motor_" + motorcycle), 1, Map);
+        var model = GameManager.config.Shop_MotorcycleList.Single(row => row.icon == "motor_" + motorcycle);
+        Host = MotorcycleHost.Create(model, 1, Map);
         Host.player.SetWeapon(Weapon(weapon), 1);
         Host.player.hat = HatTemplate.Tem("1002");
         (Host.Transform.Position, Host.targetX) = (new(x, 0, z), x);
@@ -105,9 +109,16 @@ sealed class Race
         return Clock.Time - start;
     }
 
+    public void For(float seconds, Action eachFrame)
+    {
+        var end = Clock.Time + seconds;
+        Until(() => Clock.Time >= end, eachFrame);
+    }
+
     public void RideTo(float z, Action? eachFrame = null) => Until(() => Place.Z >= z, eachFrame, seconds: 90);
 
-    public static WeaponTemplate Weapon(string name) => GameManager.config.Shop_WeaponList.Single(row => row.icon == "weapon_" + name);
+    public static WeaponTemplate Weapon(string name) =>
+        GameManager.config.Shop_WeaponList.Single(row => row.icon == "weapon_" + name);
 
     static void Crash(Collider collider)
     {

@@ -8,7 +8,7 @@ public class RidingTests
     [InlineData("scooter", 60, 0)]
     [InlineData("dragon", 60, 0)]
     [InlineData("scooter", 30, 5000)]
-    public void ABikeReachesItsSpeedInTwoSecondsAndHoldsItLevelOverTheSeams(string motorcycle, int frameRate, float startZ) => Race.Run(race =>
+    public void ItCruisesInTwoSecondsAndStaysLevelOverSeams(string motorcycle, int frameRate, float startZ) => Race.Run(race =>
     {
         race.Lay().Seat(x: 1, startZ, motorcycle).Start();
         var cruise = Race.SpeedAt(race.Host.mcf_max_rpm);
@@ -103,7 +103,7 @@ public class RidingTests
     [InlineData(1.7f, 0, 30, "dragon", true)]
     [InlineData(0.8f, 5000, 30, "scooter", false)]
     [InlineData(-0.8f, 5000, 60, "dragon", true)]
-    public void ARampAnywhereAcrossGivesAFlightThatLandsAsHangTimeEnds(float x, float startZ, int frameRate, string motorcycle, bool isBoosting) =>
+    public void ARampFlightLandsAsHangTimeEnds(float x, float startZ, int frameRate, string motorcycle, bool isBoosting) =>
         Race.Run(race =>
         {
             race.Lay(Race.At("Accelerator/ramp_rocket", 0, startZ + 70)).Seat(x, startZ, motorcycle).Start();

@@ -23,7 +23,8 @@ public class TrafficTests
     [Fact]
     public void ABikeInFeverPloughsThroughTrafficAndWalkers() => Race.Run(race =>
     {
-        race.Lay(Race.At("Vehicle/bus", 0, 60), Race.At("Walker/tourist", 0, 130).WithReal("ry", 180), Race.At("Obstacle/crates", 0, 190));
+        var walker = Race.At("Walker/tourist", 0, 130).WithReal("ry", 180);
+        race.Lay(Race.At("Vehicle/bus", 0, 60), walker, Race.At("Obstacle/crates", 0, 190));
         race.Seat().Start().Host.StartFever(20);
         race.RideTo(40);
         race.RideTo(250, () => Assert.InRange(race.Speed, 12, 40));
@@ -49,7 +50,8 @@ public class TrafficTests
     [Fact]
     public void WalkersKeepToTheRoadAndTrafficQueues() => Race.Run(race =>
     {
-        race.Lay(Race.At("Vehicle/hatch", -2, 10), Race.At("Vehicle/bus_parked", -2, 30), Race.At("Walker/tourist", 2, 45).WithReal("ry", 90));
+        race.Lay(Race.At("Vehicle/hatch", -2, 10), Race.At("Vehicle/bus_parked", -2, 30),
+            Race.At("Walker/tourist", 2, 45).WithReal("ry", 90));
         race.Seat().Map.Play();
         var (car, walker) = (race.Game.Find<MapElementVehicle>()!.Transform, race.Game.Find<MapElementWalker>()!.Transform);
         race.Game.Run(15);

@@ -30,8 +30,8 @@ static class FightingMotions
         var through = Seated.Shift(-0.05f, 0.03f, 0.03f).Bend(14, 30, 14).Look(0, -45, -10)
             .Hand(Left, new(-0.55f, 0.95f, 0.36f), 22, -48).Shout();
 
-        return new(new(0, raised), new(0.14f, raised.Bend(0, -8, 0)), new(0.22f, strike, Ease.InQuad),
-            new(0.32f, through, Ease.OutQuad), new(0.4f, through));
+        return new(new(0, raised), new(0.11f, raised.Bend(0, -8, 0)), new(0.18f, strike, Ease.InQuad),
+            new(0.26f, through, Ease.OutQuad), new(0.33f, through));
     }
 
     /// <summary>Up on the pegs, and down over the top.</summary>
@@ -43,8 +43,8 @@ static class FightingMotions
         var strike = standing.Shift(-0.1f, -0.09f, 0).Bend(4, -10, 26).Hand(Left, new(-0.82f, 1.25f, -0.05f), -5, -90).Shout();
         var through = standing.Shift(-0.1f, -0.17f, 0).Bend(12, -6, 30).Hand(Left, new(-0.72f, 0.85f, 0), 35, -85).Blink();
 
-        return new(new(0, raised), new(0.17f, raised.Turn(Left.HandGoal, -15, 0, 0)), new(0.225f, over, Ease.InQuad),
-            new(0.26f, strike, Ease.Linear), new(0.34f, through, Ease.OutQuad), new(0.44f, through));
+        return new(new(0, raised), new(0.13f, raised.Turn(Left.HandGoal, -15, 0, 0)), new(0.17f, over, Ease.InQuad),
+            new(0.2f, strike, Ease.Linear), new(0.26f, through, Ease.OutQuad), new(0.34f, through));
     }
 
     /// <summary>Hands off the bars, and right round from one side to the other.</summary>

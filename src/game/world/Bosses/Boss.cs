@@ -1,6 +1,8 @@
 namespace Kickstand.Game;
 
-/// <summary>Drives ahead of the player, swerves from side to side, attacks in series, and drops the rockets that bring it down.</summary>
+/// <summary>
+/// Drives ahead of the player, swerves from side to side, attacks in series, and drops the rockets that bring it down.
+/// </summary>
 public abstract class Boss : Component
 {
     const float TopSpeed = 80, SwerveRate = 0.1f, OnLineTolerance = 0.3f;

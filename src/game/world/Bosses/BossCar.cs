@@ -7,7 +7,9 @@ public sealed class BossCar : Boss
     const float MuzzleLength = 1.8f, MuzzleSpeed = 32, GrenadeLifetime = 5;
     const float WobbleFrequency = 16, WobblePerSpeed = 0.1f, WobbleRate = 8;
 
-    /// <summary>Moves along with the car. The grenades' smoke lives in its space, so it trails them as the player sees them.</summary>
+    /// <summary>
+    /// Moves along with the car. The grenades' smoke lives in its space, so it trails them as the player sees them.
+    /// </summary>
     Transform FollowNode => field ??= QzUtils.CreateTransform("__BossCar__FollowNode", null);
 
     Transform WheelRoot => field ??= Transform.RequireChild("wheel");

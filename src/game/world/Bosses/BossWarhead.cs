@@ -1,6 +1,8 @@
 namespace Kickstand.Game;
 
-/// <summary>Carries one warhead to a boss in a corkscrew. It is a child of the boss, so the boss's speed doesn't matter.</summary>
+/// <summary>
+/// Carries one warhead to a boss in a corkscrew. It is a child of the boss, so the boss's speed doesn't matter.
+/// </summary>
 sealed class BossWarhead(Boss boss, Transform warhead, Motorcycle aggressor) : Component
 {
     const float Speed = 20, TrailSeconds = 2;
@@ -38,7 +40,7 @@ sealed class BossWarhead(Boss boss, Transform warhead, Motorcycle aggressor) : C
 
     void Explode(Transform? parent)
     {
-        Warhead.Blast(parent, warhead.Position);
+        Warhead.Blast(warhead, parent, warhead.Position);
         mTrail?.SetParent(null);
         mTrail?.Object.Destroy(TrailSeconds);
         Object.DestroyNow();

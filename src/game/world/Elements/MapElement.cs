@@ -2,7 +2,10 @@ using System.Text.Json.Nodes;
 
 namespace Kickstand.Game;
 
-public enum MapElementType { Accelerator, JumpingPlatform, Terminal, Vehicle, Walker, AirBlock, Gem, Obstacle, SlowZone, Animated }
+public enum MapElementType
+{
+    Accelerator, JumpingPlatform, Terminal, Vehicle, Walker, AirBlock, Gem, Obstacle, SlowZone, Animated,
+}
 
 /// <summary>Something that a level file puts on the road. The component on its template's root decides its kind.</summary>
 public abstract class MapElement : Component
@@ -27,7 +30,8 @@ public abstract class MapElement : Component
     /// <summary>Reads its record of the level file.</summary>
     public virtual void Serialize(JsonObject record) => Transform.LocalPosition = new(record.Real("px"), 0, record.Real("pz"));
 
-    public virtual JsonObject ToJson() => NewRecord().WithReal("px", Transform.LocalPosition.X).WithReal("pz", Transform.LocalPosition.Z);
+    public virtual JsonObject ToJson() =>
+        NewRecord().WithReal("px", Transform.LocalPosition.X).WithReal("pz", Transform.LocalPosition.Z);
 
     protected JsonObject NewRecord() => new() { ["path"] = resPathPrefix + Object.Name };
 }

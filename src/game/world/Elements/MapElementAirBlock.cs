@@ -17,5 +17,6 @@ public sealed class MapElementAirBlock : MapElement
         Require<Collider>().IsTrigger = true;
     }
 
-    public override JsonObject ToJson() => base.ToJson().WithVector("r", Transform.LocalEuler).WithVector("s", Transform.LocalScale);
+    public override JsonObject ToJson() =>
+        base.ToJson().WithVector("r", Transform.LocalEuler).WithVector("s", Transform.LocalScale);
 }

@@ -16,7 +16,8 @@ public sealed class MapElementAnimated : MapElement
     public override string resPathPrefix => Folder + "Animated/";
     public override float refz => NeverPassed;
 
-    SceneObject RootNode => Transform.Children.FirstOrDefault()?.Object ?? throw new InvalidOperationException($"\"{Object.Name}\" has no child.");
+    SceneObject RootNode =>
+        Transform.Children.FirstOrDefault()?.Object ?? throw new InvalidOperationException($"\"{Object.Name}\" has no child.");
 
     public override void Serialize(JsonObject record)
     {
@@ -25,13 +26,15 @@ public sealed class MapElementAnimated : MapElement
         RootNode.SetActive(initialVisible);
     }
 
-    public override JsonObject ToJson() => NewRecord().WithVector("p", Transform.LocalPosition).WithVector("r", Transform.LocalEuler);
+    public override JsonObject ToJson() =>
+        NewRecord().WithVector("p", Transform.LocalPosition).WithVector("r", Transform.LocalEuler);
 
     public override void Enter()
     {
         base.Enter();
         if (launchMode == LaunchMode.immediate) Launch();
-        if (launchMode == LaunchMode.offscreen) CallRepeating(nameof(OnLaunchTest), LaunchTestSeconds, LaunchTestSeconds, OnLaunchTest);
+        else if (launchMode == LaunchMode.offscreen)
+            CallRepeating(nameof(OnLaunchTest), LaunchTestSeconds, LaunchTestSeconds, OnLaunchTest);
     }
 
     void OnLaunchTest()

@@ -75,7 +75,8 @@ public sealed class MapElementWalker : MapElement, ITriggerListener
         if (!isRunning || other.GetInParents<Body>() is not { } striker) return;
 
         var velocity = striker.Velocity;
-        var impact = MathF.Abs(Vector3.Dot((Transform.Position - striker.Transform.Position).Normalized, velocity.Normalized)) / 2;
+        var bearing = (Transform.Position - striker.Transform.Position).Normalized;
+        var impact = MathF.Abs(Vector3.Dot(bearing, velocity.Normalized)) / 2;
         if (impact < MinImpact) return;
 
         striker.Velocity = velocity * (1 - impact);

@@ -1,6 +1,8 @@
 namespace Kickstand.Game;
 
-/// <summary>Carries its node along a smooth curve from where it stands through the waypoints, which are in its parent's space.</summary>
+/// <summary>
+/// Carries its node along a smooth curve from where it stands through the waypoints, which are in its parent's space.
+/// </summary>
 public sealed class PathAnimation(float duration, params Vector3[] waypoints) : Component
 {
     const float LookAhead = 0.001f;
@@ -32,6 +34,7 @@ public sealed class PathAnimation(float duration, params Vector3[] waypoints) : 
         var (from, to) = (points[leg], points[leg + 1]);
         var before = leg > 0 ? points[leg - 1] : 2 * from - to;
         var after = leg + 2 <= last ? points[leg + 2] : 2 * to - from;
-        return from + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+        var (bend, twist) = (2 * before - 5 * from + 4 * to - after, 3 * (from - to) + after - before);
+        return from + t / 2 * (to - before + t * (bend + t * twist));
     }
 }

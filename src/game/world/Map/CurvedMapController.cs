@@ -1,6 +1,8 @@
 namespace Kickstand.Game;
 
-/// <summary>Bends the picture of the straight road, by a texture that runs along it: red turns it, green gives it hills.</summary>
+/// <summary>
+/// Bends the picture of the straight road, by a texture that runs along it: red turns it, green gives it hills.
+/// </summary>
 public sealed class CurvedMapController : Component
 {
     const float Straight = 0.5f;

@@ -63,8 +63,8 @@ public sealed partial class GameWorldMap
         if (element.type == MapElementType.Terminal) length = Math.Min(length, element.Transform.Position.Z + FinishMargin);
     }
 
-    static void ReadShadowMap(JsonObject record) =>
-        ShadowMap.Set(Resources.Load<Texture>(record.Text("path")), record.Real("width"), record.Real("height"), record.Real("offset"));
+    static void ReadShadowMap(JsonObject record) => ShadowMap.Set(
+        Resources.Load<Texture>(record.Text("path")), record.Real("width"), record.Real("height"), record.Real("offset"));
 
     static SceneObject Instantiate(JsonObject record, Transform parent) =>
         Templates.Instantiate(record.Text("path"), parent) ?? throw new InvalidDataException("There is no such template.");
@@ -85,7 +85,8 @@ public sealed partial class GameWorldMap
         {
             read();
         }
-        catch (Exception fault) when (fault is InvalidDataException or JsonException or InvalidOperationException or OverflowException)
+        catch (Exception fault)
+            when (fault is InvalidDataException or JsonException or InvalidOperationException or OverflowException)
         {
             throw new InvalidDataException($"{place()}: {fault.Message}", fault);
         }

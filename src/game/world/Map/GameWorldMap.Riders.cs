@@ -61,7 +61,8 @@ public sealed partial class GameWorldMap
         for (var rank = 0; rank < mPlayers.Count; rank++) mPlayers[rank].rank = rank;
     }
 
-    public void OnAIBeAttacked(Motorcycle sender, Motorcycle? aggressor, int combo) => onAIBeAttacked?.Invoke(sender, aggressor, combo);
+    public void OnAIBeAttacked(Motorcycle sender, Motorcycle? aggressor, int combo) =>
+        onAIBeAttacked?.Invoke(sender, aggressor, combo);
 
     protected override void OnLateUpdate()
     {

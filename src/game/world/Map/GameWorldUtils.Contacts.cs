@@ -2,7 +2,9 @@ namespace Kickstand.Game;
 
 public static partial class GameWorldUtils
 {
-    /// <summary>Wrecks, ragdolls and flying hats. They pass through riders, so that no kill trips up the one who made it.</summary>
+    /// <summary>
+    /// Wrecks, ragdolls and flying hats. They pass through riders, so that no kill trips up the one who made it.
+    /// </summary>
     public const int Layer_Debris = Layers.Default;
 
     /// <summary>Each layer with everything that it touches. The relation goes both ways, so a pair is named once.</summary>

@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 
 namespace Kickstand.Game;
 
-/// <summary>The fields of a level file. Its numbers are of two strict kinds: a real has a fraction or an exponent, an integer neither.</summary>
+/// <summary>
+/// The fields of a level file. Its numbers are of two strict kinds: a real has a fraction or an exponent, an integer neither.
+/// </summary>
 public static class LevelRecord
 {
     extension(JsonObject record)
@@ -18,7 +20,8 @@ public static class LevelRecord
         public float Real(string key) => float.Parse(record.Number(key, isReal: true), CultureInfo.InvariantCulture);
 
         /// <summary>The three reals whose keys are the prefix and an axis.</summary>
-        public Vector3 Vector(string prefix) => new(record.Real(prefix + "x"), record.Real(prefix + "y"), record.Real(prefix + "z"));
+        public Vector3 Vector(string prefix) =>
+            new(record.Real(prefix + "x"), record.Real(prefix + "y"), record.Real(prefix + "z"));
 
         public JsonObject WithReal(string key, float value)
         {

@@ -62,12 +62,14 @@ public abstract partial class Motorcycle
         else mAttackBufferTime += delta;
     }
 
-    Motorcycle? RivalOf(Collider collider) => collider.GetInParents<Motorcycle>() is { } other && other.groupID != groupID ? other : null;
+    Motorcycle? RivalOf(Collider collider) =>
+        collider.GetInParents<Motorcycle>() is { } other && other.groupID != groupID ? other : null;
 
     void Sweep(int combo)
     {
         var found = new Collider[MaxSweptTargets];
-        var count = Physics.OverlapSphere(player.attackRefPoint.Position, player.weaponAttribute.attackDistance, found, LayerMask, hitsTriggers: false);
+        var reach = player.weaponAttribute.attackDistance;
+        var count = Physics.OverlapSphere(player.attackRefPoint.Position, reach, found, LayerMask, hitsTriggers: false);
         var victims = found[..count].Select(RivalOf).OfType<Motorcycle>().ToList();
 
         // A sweep has no one point of impact, so such weapons show their hits at the head.

@@ -24,7 +24,8 @@ public abstract partial class Motorcycle
 
         var (weapon, isKick) = (aggressor.player.weapon, aggressor.IsBareHanded);
         var away = aggressor.Transform.Position.X > Transform.Position.X ? -1 : 1;
-        GameManager.PlayITOEffect(weapon.hitEffect, Chassis, 1)?.Position = weapon.hitEffectToHead ? player.hatMountPoint.Position : hitPoint;
+        if (weapon.hitEffectToHead) hitPoint = player.hatMountPoint.Position;
+        GameManager.PlayITOEffect(weapon.hitEffect, Chassis, 1)?.Position = hitPoint;
         if (!IsWoundedBy(aggressor, aggressor.player.weaponAttribute.ATK, combo, away * DeathShove)) return;
 
         if (isKick) Stagger(away);

@@ -6,7 +6,7 @@ public abstract partial class Motorcycle
 {
     public const string Running = "running", Jumping = "jumping", HangTime = "hangTime", OutControl = "outControl";
 
-    const int BoundaryMask = 1 << GameWorldUtils.Layer_Road | 1 << GameWorldUtils.Layer_Boundary | 1 << GameWorldUtils.Layer_AccelerationRibbon;
+    const int WallMask = 1 << GameWorldUtils.Layer_Boundary, BoundaryMask = WallMask | WheelContactMask;
     const float BoundaryProbeHeight = 0.25f, BoundaryMargin = 0.675f, WallClearance = 0.6f;
 
     /// <summary>With the throttle on, it steers at least as briskly as at this speed.</summary>
@@ -64,7 +64,9 @@ public abstract partial class Motorcycle
         if (speed > Standstill) Velocity = new(speed * ClampTargetX(), Math.Min(velocity.Y, 0), velocity.Z);
     }
 
-    /// <summary>Keeps the target between the walls, and gives the sideways speed toward it as a share of the forward speed.</summary>
+    /// <summary>
+    /// Keeps the target between the walls, and gives the sideways speed toward it as a share of the forward speed.
+    /// </summary>
     float ClampTargetX()
     {
         targetX = Scalar.Clamp(targetX, LimitToward(Vector3.Left), LimitToward(Vector3.Right));
@@ -78,7 +80,7 @@ public abstract partial class Motorcycle
     void StopShortOfWalls()
     {
         var (side, reach) = (MathF.Sign(Velocity.X), MathF.Abs(Velocity.X) * Clock.FixedDelta + WallClearance);
-        if (side != 0 && Physics.Raycast(BoundaryProbe, Vector3.Right * side, out var wall, reach, 1 << GameWorldUtils.Layer_Boundary))
+        if (side != 0 && Physics.Raycast(BoundaryProbe, Vector3.Right * side, out var wall, reach, WallMask))
             Velocity = Velocity with { X = side * (wall.Distance - WallClearance) / Clock.FixedDelta };
     }
 

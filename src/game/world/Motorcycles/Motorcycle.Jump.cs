@@ -23,7 +23,8 @@ public abstract partial class Motorcycle
 
     bool TryTakeOff()
     {
-        if (!IsOnRibbon(FrontWheel, out var hit) || hit.Collider.GetInParents<MapElementJumpingPlatform>() is not { } ramp) return false;
+        if (!IsOnRibbon(FrontWheel, out var hit) || hit.Collider.GetInParents<MapElementJumpingPlatform>() is not { } ramp)
+            return false;
 
         SnapToRamp(hit.Point, hit.Normal);
         mainRigidbody.Drag = BaseDrag;

@@ -19,7 +19,8 @@ public abstract partial class Motorcycle
     void Lean(float delta)
     {
         var lean = Scalar.Clamp(Velocity.X * mcf_yaw_sensitivity, -mcf_max_yaw_angle, mcf_max_yaw_angle);
-        Chassis.LocalRotation = Quaternion.Slerp(Chassis.LocalRotation, Quaternion.Euler(0, lean * YawPerLean, -lean), delta * LeanRate);
+        var pose = Quaternion.Euler(0, lean * YawPerLean, -lean);
+        Chassis.LocalRotation = Quaternion.Slerp(Chassis.LocalRotation, pose, delta * LeanRate);
         player.aniTurnValue = -Scalar.SignedAngle(Chassis.LocalEuler.Z) / mcf_max_yaw_angle;
 
         // The lean is for show. A leaning collider would dig into the walls, and clip traffic that the player has dodged.
@@ -31,8 +32,11 @@ public abstract partial class Motorcycle
         Spin(RearWheelMesh, RearWheel);
         Spin(FrontWheelMesh, FrontWheel);
 
-        void Spin(Transform mesh, Wheel wheel) =>
-            mesh.LocalRotation *= Quaternion.Euler(Math.Clamp(delta * WheelDegreesPerRpm * wheel.Rpm, -MaxWheelDegrees, MaxWheelDegrees), 0, 0);
+        void Spin(Transform mesh, Wheel wheel)
+        {
+            var degrees = Math.Clamp(delta * WheelDegreesPerRpm * wheel.Rpm, -MaxWheelDegrees, MaxWheelDegrees);
+            mesh.LocalRotation *= Quaternion.Euler(degrees, 0, 0);
+        }
     }
 
     void RefreshCrown()

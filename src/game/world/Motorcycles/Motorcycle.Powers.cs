@@ -83,7 +83,8 @@ public abstract partial class Motorcycle
         mAccelerateNode = Transform.FindDescendant("accelerate");
         foreach (var exhaust in mAccelerateNode?.Children ?? [])
         {
-            if (GameManager.PlayITOEffect(template.accelerateEffect, exhaust, 0)?.GetInChildren<Emitter>() is not { } flame) continue;
+            var flame = GameManager.PlayITOEffect(template.accelerateEffect, exhaust, 0)?.GetInChildren<Emitter>();
+            if (flame == null) continue;
 
             flame.Stop();
             mAccelerateEffects.Add(flame);

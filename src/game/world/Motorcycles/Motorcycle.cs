@@ -56,7 +56,8 @@ public abstract partial class Motorcycle : Component
         return motorcycle;
     }
 
-    public void SetAttribute(int level) => SetAttribute(template.attributeList[Math.Clamp(level - 1, 0, template.attributeList.Count - 1)]);
+    public void SetAttribute(int level) =>
+        SetAttribute(template.attributeList[Math.Clamp(level - 1, 0, template.attributeList.Count - 1)]);
 
     public void SetAttribute(MotorcycleAttributeTemplate row)
     {

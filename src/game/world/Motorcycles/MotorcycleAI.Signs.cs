@@ -35,7 +35,8 @@ public sealed partial class MotorcycleAI
         ShowCell(mRankSign, new Vector2(rank % 2, rank / 2) * RankCell);
     }
 
-    void CreateRankSign() => mRankSign = CreateSign(LanguageUtil.GetDeviceLanguage() == SystemLanguage.Chinese ? "ranking_cn" : "ranking_en");
+    void CreateRankSign() =>
+        mRankSign = CreateSign(LanguageUtil.GetDeviceLanguage() == SystemLanguage.Chinese ? "ranking_cn" : "ranking_en");
 
     void HideRankSign()
     {

@@ -31,8 +31,11 @@ public sealed partial class MotorcycleAI
     float X => Transform.Position.X;
     float RoomOnTurningSide => mIsTurnLeft ? leftHitDistance : rightHitDistance;
 
-    public bool BoxCast(Vector3 direction, out Hit hit, int mask) =>
-        Physics.BoxCast(Transform.Position with { Y = BoxCastSize.Y + GroundClearance }, BoxCastSize, Quaternion.Identity, direction, out hit, Radar, mask);
+    public bool BoxCast(Vector3 direction, out Hit hit, int mask)
+    {
+        var center = Transform.Position with { Y = BoxCastSize.Y + GroundClearance };
+        return Physics.BoxCast(center, BoxCastSize, Quaternion.Identity, direction, out hit, Radar, mask);
+    }
 
     float DistanceAlong(Vector3 direction, int mask) =>
         BoxCast(direction, out var hit, mask) ? Vector3.Dot(hit.Point - Transform.Position, direction) : NothingInSight;

@@ -87,8 +87,9 @@ public sealed partial class MotorcycleAI : Motorcycle
         if (!drive) return;
 
         var gap = MathF.Abs(lead) / aiTemplate.pursuitDistance;
-        var isPursuing = place.Z < mMaxPursuitPos && gap < 1 && MathF.Abs(Transform.Position.X - place.X) < aiTemplate.pursuitWidth;
-        var scale = isPursuing ? Scalar.Lerp(1, lead > 0 ? aiTemplate.idlingScale : aiTemplate.sprintScale, gap) : aiTemplate.speedScale;
+        var isPursuing = place.Z < mMaxPursuitPos && gap < 1 && MathF.Abs(X - place.X) < aiTemplate.pursuitWidth;
+        var edgeScale = lead > 0 ? aiTemplate.idlingScale : aiTemplate.sprintScale;
+        var scale = isPursuing ? Scalar.Lerp(1, edgeScale, gap) : aiTemplate.speedScale;
         mcf_max_rpm = pacer.attribute.mcf_max_rpm * scale;
     }
 }

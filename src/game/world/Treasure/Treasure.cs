@@ -102,7 +102,7 @@ public sealed class Treasure : Component
 
     void Explode(Transform warhead, Vector3 position)
     {
-        Warhead.Blast(Transform, position);
+        Warhead.Blast(warhead, Transform, position);
         foreach (var mesh in warhead.GetAllInChildren<MeshRenderer>()) mesh.Enabled = false;
         mWarheadObject = null;
     }

@@ -12,11 +12,17 @@ static class Warhead
         (carrier.Position, carrier.Rotation) = (warhead.Position, warhead.Rotation);
         warhead.SetParent(spinner);
         SampleSound2D.PlayEffect(LaunchSound);
-        return GameManager.PlayITOEffect("trail", warhead, 0);
+        if (GameManager.PlayITOEffect("trail", warhead, 0) is not { } trail) return null;
+
+        // Smoke that stood still in the world would blow into the camera instead of drawing the corkscrew.
+        GameManager.TranslateEffectSimulationWorldToCustom(trail, carrier.Parent!);
+        return trail;
     }
 
-    public static void Blast(Transform? parent, Vector3 position)
+    /// <summary>Ends its flight in a fireball. The smoke that it has left fades by itself.</summary>
+    public static void Blast(Transform warhead, Transform? parent, Vector3 position)
     {
+        foreach (var smoke in warhead.GetAllInChildren<Emitter>()) smoke.Stop();
         SampleSound2D.PlayEffect(BlastSound);
         GameManager.PlayITOEffect("baozha", parent, FireballSeconds)?.Position = position;
     }
