@@ -23,6 +23,16 @@ public sealed class ManualTime(DateTime start) : TimeProvider
         while (NextDue() is { } alarm) alarm.Ring();
     }
 
+    /// <summary>Sets the clock forward or back, as a user may. Timers count elapsed time, so they don't notice.</summary>
+    public void Jump(TimeSpan span)
+    {
+        lock (mAlarms)
+        {
+            mNow += span;
+            foreach (var alarm in mAlarms) alarm.Due += span;
+        }
+    }
+
     Alarm? NextDue()
     {
         Alarm? first = null;
@@ -36,7 +46,7 @@ public sealed class ManualTime(DateTime start) : TimeProvider
     {
         TimeSpan mPeriod;
 
-        public DateTimeOffset Due { get; private set; }
+        public DateTimeOffset Due { get; set; }
 
         public bool Change(TimeSpan dueTime, TimeSpan period)
         {

@@ -4,6 +4,8 @@ using Kickstand.Playtest;
 var tools = new RootCommand("Looks at the game and plays it without a player.")
 {
     new CampaignCommand(),
+    new KillCommand(),
+    new MonkeyCommand(),
     new TourCommand(),
     new ViewCommand(),
 };

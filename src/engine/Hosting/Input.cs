@@ -8,7 +8,8 @@ public readonly record struct PointerInput(PointerAction Action, Vector2 Positio
 /// <summary>The finger and the keys. The host posts what happens; the game sees it at the start of the next frame.</summary>
 public static class Input
 {
-    static readonly List<PointerInput> sPostedPointer = [], sPointer = [];
+    static readonly Queue<PointerInput> sPostedPointer = [];
+    static readonly List<PointerInput> sPointer = [];
     static readonly List<(ConsoleKey Key, bool IsDown)> sPostedKeys = [];
     static readonly HashSet<ConsoleKey> sHeld = [], sPressed = [], sReleased = [];
 
@@ -24,7 +25,7 @@ public static class Input
 
     public static bool WasReleased(ConsoleKey key) => sReleased.Contains(key);
 
-    public static void Post(PointerAction action, Vector2 position) => sPostedPointer.Add(new(action, position));
+    public static void Post(PointerAction action, Vector2 position) => sPostedPointer.Enqueue(new(action, position));
 
     /// <summary>A phone has only its back key, Escape; the others arrive in the editor alone.</summary>
     public static void Post(ConsoleKey key, bool isDown)
@@ -38,15 +39,16 @@ public static class Input
         TakeKeys();
     }
 
+    // A frame ends at most one touch, so the next finds the screen as that one left it: a closed popup is really gone.
     static void TakePointer()
     {
         sPointer.Clear();
-        sPointer.AddRange(sPostedPointer);
-        sPostedPointer.Clear();
-        foreach (var (action, position) in sPointer)
+        while (sPostedPointer.TryDequeue(out var input))
         {
-            PointerPosition = position;
-            if (action != PointerAction.Move) IsPointerDown = action == PointerAction.Press;
+            sPointer.Add(input);
+            PointerPosition = input.Position;
+            if (input.Action != PointerAction.Move) IsPointerDown = input.Action == PointerAction.Press;
+            if (input.Action == PointerAction.Release) break;
         }
     }
 

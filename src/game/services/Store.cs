@@ -27,6 +27,6 @@ public static class Store
     /// <summary>0, which is long ago, when the moment is absent or unreadable.</summary>
     public static long GetTime(string key) => long.TryParse(Preferences.GetString(key), out var moment) ? Math.Max(0, moment) : 0;
 
-    /// <summary>A count or position, which a damaged save must not make negative.</summary>
-    public static int GetCount(string key) => Math.Max(0, Preferences.GetInt(key));
+    /// <summary>A count or position, which a damaged save must not make negative or leave without room to grow.</summary>
+    public static int GetCount(string key) => Math.Clamp(Preferences.GetInt(key), 0, int.MaxValue / 2);
 }

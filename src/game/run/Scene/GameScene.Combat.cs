@@ -12,8 +12,10 @@ public sealed partial class GameScene
     int mDefeatPlayerCount, mGemRewardCount;
 
     /// <summary>Drops to a time scale at once, holds it, then eases back to full speed.</summary>
-    static void SlowDown(float timeScale, float recoverySeconds, float holdSeconds)
+    void SlowDown(float timeScale, float recoverySeconds, float holdSeconds)
     {
+        if (mGamePause) return;
+
         Clock.TimeScale = timeScale;
         GameManager.SetTimeScale(1, recoverySeconds, holdSeconds);
     }

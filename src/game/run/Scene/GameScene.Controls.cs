@@ -31,7 +31,9 @@ public sealed partial class GameScene
     {
         mLevelInfo?.Hide();
         if (hideTokenBox) TokenBox.instance?.Hide();
-        ccHomePage.Alpha = 0;
+
+        // A guide lifts its button above the popups, where it would take their taps unseen.
+        (ccHomePage.Alpha, ccHomePage.BlocksPointer) = (0, false);
         HideSetting();
     }
 
@@ -39,7 +41,7 @@ public sealed partial class GameScene
     {
         mLevelInfo?.Show();
         TokenBox.instance?.Show();
-        ccHomePage.Alpha = 1;
+        (ccHomePage.Alpha, ccHomePage.BlocksPointer) = (1, true);
         ShowSetting();
     }
 
@@ -67,14 +69,16 @@ public sealed partial class GameScene
     {
         ShowBottomBanner(adaptsUI: false);
         HideRunUI();
-        ForceTimeScale(0);
-        PausePanel.Create(ccPopupLayer, WaitForTouch, Abandon);
+        Freeze();
+        PausePanel.Create(ccPopupLayer, DragToControlPanel.Show, Abandon);
     }
 
-    void WaitForTouch()
+    /// <summary>The frame in which the player pauses still runs, and a crash in it takes over.</summary>
+    void CancelPause()
     {
-        mGamePause = true;
-        DragToControlPanel.Show();
+        mGamePause = false;
+        ccPopupLayer.GetInChildren<PausePanel>()?.Object.Destroy();
+        DragToControlPanel.Hide();
     }
 
     void Abandon()

@@ -27,6 +27,7 @@ public sealed partial class GameScene
     {
         if (mIsLifeOver || !Rider.IsAlive()) return;
 
+        CancelPause();
         EndLife();
         DropBossRocket();
         if (MotorWears) GameManager.SetMotorDura(-CrashWear);
@@ -62,7 +63,8 @@ public sealed partial class GameScene
         mHost = CreateHost(wreck);
         mHost.targetX = wreck.X;
         mHost.Play();
-        WaitForTouch();
+        Freeze();
+        DragToControlPanel.Show();
         TokenBox.instance?.Hide();
         RegistScreenEvent();
         (mIsLifeOver, mContinue) = (false, true);

@@ -3,7 +3,7 @@ namespace Kickstand.Game;
 // From the finish line, through rating, tasks and result, to the next level.
 public sealed partial class GameScene
 {
-    /// <summary>The end was reached while the host lay crashed. It is reported only once, so it waits for a revive.</summary>
+    /// <summary>The end came while the run was crashed or frozen. A boss dies only once, so it waits for the next touch.</summary>
     bool mIsFinishOwed;
 
     bool IsMotorWornOut => GameManager.GetMotorDura() == 0 && curMotorMaxDurability != 0;

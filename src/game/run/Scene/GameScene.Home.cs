@@ -47,6 +47,7 @@ public sealed partial class GameScene
     void HideHomePage()
     {
         UnregistHomePageButtonEvent();
+        ccHomePage.BlocksPointer = false;
         ccHomePage.KillTweens();
         ccHomePage.TweenAlpha(0, HomeFadeSeconds).Linear().Unscaled().OnComplete(() => ccHomePage.Object.SetActive(false));
     }

@@ -54,8 +54,10 @@ public sealed partial class GameScene
 
     void RebuildHost()
     {
+        var hadShield = mHost.hasShield;
         mHost.Object.DestroyNow();
         mHost = CreateHost();
+        if (hadShield) mHost.AppendShield();
     }
 
     void ListenTo(MotorcycleHost host)

@@ -37,7 +37,7 @@ public sealed partial class GameScene
         mGunsight.target = treasure;
         mGunsight.Show();
         SetVignettingEnabled(true, TimeEaseSeconds);
-        GameManager.SetTimeScale(GameManager.config.BulletTime_timeScale, TimeEaseSeconds, 0);
+        EaseTimeTo(GameManager.config.BulletTime_timeScale);
         ccFullScreenEvent.onPointerDown += OnScreenTouchInHangTime;
         Rider.ikTarget = treasure.gunSight;
     }
@@ -83,7 +83,7 @@ public sealed partial class GameScene
         mIsBulletTiming = false;
         mGunsight?.Hide();
         SetCameraBulletTime(false);
-        GameManager.SetTimeScale(1, TimeEaseSeconds, 0);
+        EaseTimeTo(1);
         SetVignettingEnabled(false, TimeEaseSeconds);
         ccFullScreenEvent.onPointerDown -= OnScreenTouchInHangTime;
         Rider.ikTarget = null;

@@ -50,12 +50,24 @@ public sealed partial class GameScene
 
     void OnScreenTouchEnd(PointerEvent pointer) => mHost.idlingDrive = true;
 
+    /// <summary>Stops the world until a touch. What was already under way in this frame can't start it again.</summary>
+    void Freeze()
+    {
+        mGamePause = true;
+        ForceTimeScale(0);
+    }
+
+    void EaseTimeTo(float timeScale)
+    {
+        if (!mGamePause) GameManager.SetTimeScale(timeScale, TimeEaseSeconds, 0);
+    }
+
     void Resume()
     {
         if (mContinue) mHost.StartFever();
         (mGamePause, mContinue) = (false, false);
         DragToControlPanel.Hide();
-        GameManager.SetTimeScale(1, TimeEaseSeconds, 0);
+        EaseTimeTo(1);
         mLevelInfo?.host = mHost;
         ShowRunUI();
     }

@@ -72,6 +72,7 @@ public static partial class GameManager
         ABTestManager.SetWithWeights(6, 1, 1, 1, 1, 1, 1);
         config = CommonConfigTemplate.Tem(SettingsRow)
             ?? throw new InvalidDataException($"The settings row {SettingsRow} is missing.");
+        ForgiveDebts();
         LoadSignin();
         InitAdsControlInformation();
         App.onGetRemoteParamsCompleted += InitAdsControlInformation;
@@ -89,6 +90,13 @@ public static partial class GameManager
 
     /// <inheritdoc cref="ReduceCoin"/>
     public static void ReduceGem(int count, string type) => TrackCostCoins(GemName, type, count, gem = Capped((long)gem - count));
+
+    /// <summary>Only a damaged save holds one, and it might never be paid off.</summary>
+    static void ForgiveDebts()
+    {
+        if (coin < 0) coin = 0;
+        if (gem < 0) gem = 0;
+    }
 
     static int Capped(long amount) => int.CreateSaturating(amount);
 }

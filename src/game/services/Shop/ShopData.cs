@@ -71,7 +71,7 @@ public abstract class ShopData
         get
         {
             if (!Preferences.HasKey(mDurabilityKey)) durability = row.MaxDurability;
-            return Preferences.GetFloat(mDurabilityKey, row.MaxDurability);
+            return Scalar.Clamp(Preferences.GetFloat(mDurabilityKey, row.MaxDurability), 0, row.MaxDurability);
         }
         set => Store.Put(mDurabilityKey, Scalar.Clamp(value, 0, row.MaxDurability));
     }

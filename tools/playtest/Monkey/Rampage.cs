@@ -1,0 +1,85 @@
+using Kickstand.Config;
+using Kickstand.Game;
+using Kickstand.LocalSdk;
+
+namespace Kickstand.Playtest;
+
+/// <summary>Hands the monkey one phone after another, and launches the game a few times on each.</summary>
+public sealed class Rampage(int seed)
+{
+    const int LaunchesPerPhone = 3, ShortestLaunch = 5, LongestLaunch = 300, MostLevels = 50;
+
+    static readonly int[] FrameRates = [20, 30, 60, 60, 90];
+    static readonly int[] Balances = [0, 30, 400, 5000, 1_000_000];
+
+    readonly Random mDice = new(seed);
+    readonly MonkeyReport mReport = new();
+
+    /// <param name="launch">Plays one run on a phone, and answers for its exceptions.</param>
+    public MonkeyReport Run(float minutes, Action<Phone, Action<Session>> launch)
+    {
+        float SecondsLeft() => minutes * 60 - mReport.Seconds;
+
+        for (var phones = seed; SecondsLeft() > 0; phones++)
+        {
+            using var phone = NewPhone();
+            for (var launches = 0; launches < LaunchesPerPhone && SecondsLeft() > 0; launches++)
+            {
+                var isAdvanced = launches == 0 && phones % 3 != 1;
+                var seconds = Math.Min(SecondsLeft(), mDice.Next(ShortestLaunch, LongestLaunch));
+                phone.Seed = mDice.Next();
+                launch(phone, game => Play(game, seconds, isAdvanced));
+            }
+        }
+        return mReport;
+    }
+
+    Phone NewPhone()
+    {
+        var language = Pick(SystemLanguage.English, SystemLanguage.Chinese);
+        var phone = new Phone { FrameRate = Pick(FrameRates), Device = new() { Language = language } };
+
+        // The sample settings add interstitials and a banner, and run out of videos.
+        var sample = Path.Combine(AppContext.BaseDirectory, "sdk.sample.json");
+        if (Pick(true, false)) File.Copy(sample, Path.Combine(phone.DataFolder, SdkSettings.FileName));
+        return phone;
+    }
+
+    void Play(Session game, float seconds, bool isAdvanced)
+    {
+        mReport.Launches++;
+        mReport.Seconds += seconds;
+        if (isAdvanced) WriteProgress();
+        game.Launch();
+
+        // The packaged parameters hide the rating prompt and the cheats, which must be sound too.
+        game.Await(() => GameApplication.Instance.GetRemoteOriginalJsonData() != null);
+        var parameters = GameApplication.Instance.GetRemoteOriginalJsonData()!;
+        (parameters["ratingsGuide"], parameters["cheating"]) = (Pick(true, false), Pick(true, false, false));
+        new Monkey(game, mDice, mReport).Play(seconds);
+    }
+
+    void WriteProgress()
+    {
+        var settings = CommonConfigTemplate.Lis()[0];
+        new SavedGame
+        {
+            PlayCount = mDice.Next(1, Pick(8, MostLevels)),
+            Coins = Pick(Balances),
+            Gems = Pick(Balances),
+            Weapons = SomeOf(settings.Shop_WeaponList.Count, ShopData.ItemType.weapon),
+            Motorcycles = SomeOf(settings.Shop_MotorcycleList.Count, ShopData.ItemType.motor),
+            AreGuidesDone = Pick(true, false),
+        }.Write();
+    }
+
+    /// <summary>A few items to own, some of them about to break.</summary>
+    int[] SomeOf(int count, ShopData.ItemType kind)
+    {
+        int[] positions = [.. Enumerable.Range(0, mDice.Next(4)).Select(_ => mDice.Next(1, count))];
+        foreach (var position in positions.Where(_ => Pick(true, false))) Preferences.SetFloat($"{kind}{position}", mDice.Next(6));
+        return positions;
+    }
+
+    T Pick<T>(params T[] choices) => choices[mDice.Next(choices.Length)];
+}
