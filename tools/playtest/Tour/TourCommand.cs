@@ -20,6 +20,7 @@ sealed class TourCommand : Command
     {
         ["road"] = RoadStops.All(),
         ["home"] = HomeStops.All(),
+        ["shop"] = ShopStops.All(),
     };
 
     static int Run(string folder, SystemLanguage language, string? only)

@@ -68,7 +68,7 @@ static class Showroom
     /// <summary>The light in the air: a broad shaft that falls on the stand, and a small one under each lamp.</summary>
     public static Model Beams(float standHeight, float standRadius, float lampHeight) => new(pen =>
     {
-        Shaft(pen, new(0, Height, 0.6f), Height - standHeight, standRadius, 0.3f);
+        Shaft(pen, new(0, Height, 0.6f), Height - standHeight, standRadius + 0.2f, 0.42f);
         foreach (var x in (float[])[-SideX, SideX]) Shaft(pen, new(x, lampHeight, WallZ - 0.24f), 0.8f, 0.5f, 0.4f);
     }, Material.Radiant);
 

@@ -1,0 +1,113 @@
+using Kickstand.Framework;
+using Kickstand.Game;
+
+namespace Kickstand.Playtest;
+
+/// <summary>The tour's pictures of the garages, the offers and the dialogs.</summary>
+static class ShopStops
+{
+    const int BikeTrialLevel = 7, FreeTrialLevel = 9;
+
+    public static IEnumerable<Action<Visit>> All() => [BikeGarage, WeaponGarage, VideoTrial, FreeTrial, Repair, QuickBuy, RealName];
+
+    static ShopManager Shop => ShopManager.Instance;
+
+    /// <summary>The first pages hold the card's states one after another.</summary>
+    static void BikeGarage(Visit visit)
+    {
+        var game = visit.Game;
+        visit.Home(new() { PlayCount = 12, Coins = 120, Gems = 25, Motorcycles = [1, 2, 0] });
+        Shop.motorcycles[2].durability = 0;
+        MaxOut(Shop.motorcycles[2]);
+        MaxOut(Shop.motorcycles[0]);
+        game.Tap("motorBtn");
+        visit.Shoot("garage_max_level", after: 2.5f);
+        Page(visit, "garage_video_upgrade");
+        Page(visit, "garage_broken");
+        game.Tap("Repair");
+        visit.Shoot("garage_repairing");
+        Page(visit, "garage_for_sale");
+        game.Tap("GemBuy");
+        visit.Shoot("free_gems");
+        game.Tap("close");
+        game.Step();
+        Page(visit, "garage_locked");
+    }
+
+    static void WeaponGarage(Visit visit)
+    {
+        visit.Home(new() { PlayCount = 24, Coins = 900, Weapons = [3] });
+        visit.Game.Tap("weaponBtn");
+        visit.Shoot("armoury_coin_upgrade", after: 2.5f);
+        visit.Game.Tap("CoinUpgrade");
+        visit.Shoot("armoury_level_up", after: 0.5f);
+        visit.Game.Run(1);
+        Page(visit, "armoury_gun");
+    }
+
+    static void VideoTrial(Visit visit) => ShootTrial(visit, BikeTrialLevel, "trial_video");
+
+    static void FreeTrial(Visit visit)
+    {
+        ShootTrial(visit, FreeTrialLevel, "trial_free");
+        GameApplication.Instance.GetRemoteOriginalJsonData()!["ratingsGuide"] = true;
+        visit.Game.Tap("trial");
+        visit.Pilot.RideUnharmedToTheEnd();
+        visit.Shoot("rating");
+        visit.Game.Tap("like");
+        visit.Menus.AnswerUntil(() => visit.Menus.Popup is TrialPanel);
+        visit.Shoot("trial_get");
+    }
+
+    static void Repair(Visit visit)
+    {
+        visit.Home(new() { Weapons = [2] });
+        Shop.selectedWeapon.durability = 1;
+        visit.Pilot.RideUnharmedToTheEnd();
+        visit.Menus.AnswerUntil(() => visit.Menus.Popup is TrialPanel);
+        visit.Shoot("repair");
+        visit.Game.Tap("repair");
+        visit.Shoot("repair_running");
+        visit.Game.Tap("repair");
+        visit.Game.WatchVideo();
+        visit.Shoot("repair_done");
+    }
+
+    static void QuickBuy(Visit visit)
+    {
+        visit.Home(new() { PlayCount = 12, Gems = 25, Motorcycles = [2] });
+        MaxOut(Shop.selectedMotorcycle);
+        visit.Game.Tap("GameAttributePanel/motor");
+        visit.Shoot("quick_buy");
+    }
+
+    static void RealName(Visit visit)
+    {
+        visit.Home(new() { PlayCount = 4 });
+        GameManager.needRealNameVerified = true;
+        visit.Game.Step();
+        visit.Game.Tap("realNameBtn");
+        visit.Shoot("real_name");
+        RealNameDialog.AntiAddictionNotified(new(0, AntiAddictionLimitType.GuestExperenceTimeUsed, AntiAddictionPolicy.UserGuest));
+        visit.Shoot("play_time");
+    }
+
+    // A launch's first home page shows the tasks; trials begin with its second.
+    static void ShootTrial(Visit visit, int playCount, string name)
+    {
+        visit.Home(new() { PlayCount = playCount });
+        GameScene.Reload();
+        visit.Shoot(name, after: 3);
+    }
+
+    static void Page(Visit visit, string name)
+    {
+        visit.Game.Tap("rightArrow");
+        visit.Shoot(name);
+    }
+
+    static void MaxOut(ShopData item)
+    {
+        while (!item.isMaxLevel) item.Upgrade("tour");
+    }
+}
