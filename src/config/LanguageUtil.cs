@@ -8,7 +8,7 @@ public sealed class LanguageUtil : Component
     public static LanguageUtil? instace { get; private set; }
 
     public static SystemLanguage GetDeviceLanguage() =>
-        Host.Current.IsEditor && instace != null ? instace.curLanguage : Host.Current.Device.Language;
+        Host.Current.IsEditor && instace.IsAlive() ? instace.curLanguage : Host.Current.Device.Language;
 
     protected override void OnCreate() => instace = this;
 }

@@ -25,7 +25,7 @@ public class ApplicationRootTests
     public void ARemoteValueOfAnotherKindCountsAsMissing() =>
         WithParameters("""{"whole": 80, "real": 80.0, "ads": false, "text": "1"}""", (_, root) =>
         {
-            Assert.Equal((80, 50, 50), (root.GetRemoteInt("whole", 50), root.GetRemoteInt("real", 50), root.GetRemoteInt("text", 50)));
+            Assert.Equal([80, 50, 50], new[] { "whole", "real", "text" }.Select(key => root.GetRemoteInt(key, 50)));
             Assert.Equal((80, 50), (root.GetRemoteFloat("real", 50), root.GetRemoteFloat("whole", 50)));
             Assert.Equal(("1", "none"), (root.GetRemoteString("text", "none"), root.GetRemoteString("whole", "none")));
             Assert.False(root.CanAdsByRemote);
@@ -34,6 +34,7 @@ public class ApplicationRootTests
     [Theory]
     [InlineData("{broken")]
     [InlineData("[1]")]
+    [InlineData("""{"whole": 1, "whole": 2}""")]
     public void UnreadableParametersGiveDefaults(string text) => WithParameters(text, (game, root) =>
     {
         Assert.True(game.HasLogged("json解析错误"));
@@ -81,7 +82,8 @@ public class ApplicationRootTests
         List<AntiAddictionResultModel> notices = [];
         root.onAntiAddictionNotified += notices.Add;
 
-        foreach (var payload in new[] { "120#%#2#%#1", "120#%#2", "x#%#2#%#1" }) root.Object.Send("callback_antiAddictionNotified", payload);
+        foreach (var payload in new[] { "120#%#2#%#1", "120#%#2", "x#%#2#%#1" })
+            root.Object.Send("callback_antiAddictionNotified", payload);
 
         Assert.Equal([new(120, AntiAddictionLimitType.TimeUsed, AntiAddictionPolicy.NotAdult)], notices);
         Assert.False(root.Object.Send("QuitApp"));
@@ -108,10 +110,11 @@ public class ApplicationRootTests
         using var phone = new Phone();
         phone.Run(game =>
         {
-            NewRoot();
+            var root = NewRoot();
             game.Run(45);
             GameLoop.SetFocus(false);
             game.Run(100);
+            Assert.Equal(45, root.TotalOnlineTime, 0.1f);
             GameLoop.SetFocus(true);
             game.Run(5);
         });

@@ -16,7 +16,8 @@ public class LiteFSMTests
     {
         var (machine, trace) = (new LiteFSM(), new List<string>());
         foreach (var name in new[] { "A", "B" })
-            machine.Add(name, _ => trace.Add($"+{name}"), state => trace.Add($"{name}{state.LoopTimes}"), _ => trace.Add($"-{name}"));
+            machine.Add(
+                name, _ => trace.Add($"+{name}"), state => trace.Add($"{name}{state.LoopTimes}"), _ => trace.Add($"-{name}"));
 
         foreach (var step in script)
         {

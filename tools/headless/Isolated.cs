@@ -10,7 +10,8 @@ namespace Kickstand.Headless;
 /// </summary>
 public static class Isolated
 {
-    const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags InstanceFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
     {
@@ -43,7 +44,8 @@ public static class Isolated
         if (value == null) return null;
 
         var type = TypeIn(into, value.GetType());
-        if (value is Delegate call) return Delegate.CreateDelegate(type, Copy(call.Target, into, twins, filled), MethodIn(into, call.Method));
+        if (value is Delegate call)
+            return Delegate.CreateDelegate(type, Copy(call.Target, into, twins, filled), MethodIn(into, call.Method));
         if (type == value.GetType()) return value;
         if (value is Enum) return Enum.ToObject(type, value);
         if (value is Array items)
@@ -71,6 +73,7 @@ public static class Isolated
     static MethodInfo MethodIn(AssemblyLoadContext context, MethodInfo method)
     {
         var owner = TypeIn(context, method.DeclaringType!);
-        return (MethodInfo)MethodBase.GetMethodFromHandle(owner.Module.ResolveMethod(method.MetadataToken)!.MethodHandle, owner.TypeHandle)!;
+        var handle = owner.Module.ResolveMethod(method.MetadataToken)!.MethodHandle;
+        return (MethodInfo)MethodBase.GetMethodFromHandle(handle, owner.TypeHandle)!;
     }
 }

@@ -52,7 +52,8 @@ public sealed partial class Session
     /// <summary>Lets real (unscaled) seconds pass.</summary>
     public void Run(float seconds) => Step((int)MathF.Round(seconds / mFrameSeconds));
 
-    public void RunUntil(Func<bool> condition, float seconds = PatienceSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float seconds = PatienceSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = seconds; !condition(); left -= mFrameSeconds)
         {
@@ -81,7 +82,8 @@ public sealed partial class Session
 
     public void ThrowIfFaulty()
     {
-        if (!ExpectsFaults && Faults is { Length: > 0 } faults) throw new InvalidOperationException($"The game went wrong:{faults}");
+        if (!ExpectsFaults && Faults is { Length: > 0 } faults)
+            throw new InvalidOperationException($"The game went wrong:{faults}");
     }
 
     internal void End() => Ended?.Invoke();

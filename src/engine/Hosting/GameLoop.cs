@@ -1,4 +1,5 @@
 using System.Globalization;
+using Phases = Kickstand.Engine.Component.Phases;
 
 namespace Kickstand.Engine;
 

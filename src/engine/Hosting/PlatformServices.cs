@@ -1,6 +1,6 @@
 namespace Kickstand.Engine;
 
-/// <summary>A store's accounts, leaderboards and analytics. A desktop has none, so here nobody signs in and nothing is sent.</summary>
+/// <summary>A store's accounts, leaderboards and analytics. A desktop has none: nobody signs in and nothing is sent.</summary>
 public class PlatformServices
 {
     public virtual bool IsUserAuthenticated => false;

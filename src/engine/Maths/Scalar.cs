@@ -8,7 +8,7 @@ public static class Scalar
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Like <see cref="Math.Clamp(float, float, float)"/>, but crossed limits give the lower one instead of raising.</summary>
+    /// <summary>Like <see cref="Math.Clamp(float, float, float)"/>, but limits that are crossed don't raise.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     /// <summary>Blends by a fraction that is held within 0 to 1.</summary>

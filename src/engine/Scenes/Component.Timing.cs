@@ -4,7 +4,7 @@ public abstract partial class Component
 {
     bool mHasRoutines;
 
-    /// <summary>Runs the steps up to their first wait at once. The rest ends when the object is switched off or destroyed.</summary>
+    /// <summary>Runs at once up to the first wait. Switching the object off or destroying it ends the routine.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps)
     {
         mHasRoutines = true;
@@ -26,6 +26,4 @@ public abstract partial class Component
     public bool IsCallPending(string name) => DelayedCalls.IsPending(this, name);
 
     public void CancelCall(string name) => DelayedCalls.Cancel(this, name);
-
-    public void CancelAllCalls() => DelayedCalls.Cancel(this, null);
 }

@@ -6,7 +6,8 @@ public abstract partial class Component : SceneElement
     SceneObject? mObject;
     bool mIsEnabled = true, mIsCreated, mIsEnding, mIsDestroyed;
 
-    public override SceneObject Object => mObject ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
+    public override SceneObject Object =>
+        mObject ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
     public Transform Transform => Object.Transform;
 
@@ -37,7 +38,7 @@ public abstract partial class Component : SceneElement
         Object.Remove(this);
     }
 
-    /// <summary>A named node below this object, without which its template is malformed. The search is slow: keep the result.</summary>
+    /// <summary>A named node below this object, which its template must have. The search is slow: keep the result.</summary>
     protected Transform Node(string name) =>
         Transform.FindDescendant(name) ?? throw new InvalidOperationException($"\"{Object.Name}\" has no node \"{name}\".");
 
@@ -69,15 +70,6 @@ public abstract partial class Component : SceneElement
     protected virtual void OnFocusChanged(bool hasFocus) { }
 
     protected virtual void OnQuit() { }
-
-    internal static Phase[] CreatePhases() =>
-    [
-        new(nameof(OnFixedStep), component => component.OnFixedStep()),
-        new(nameof(OnUpdate), component => component.OnUpdate()),
-        new(nameof(OnLateUpdate), component => component.OnLateUpdate()),
-        new(nameof(OnFocusChanged), component => component.OnFocusChanged(GameLoop.HasFocus), isPerFrame: false),
-        new(nameof(OnQuit), component => component.OnQuit(), isPerFrame: false),
-    ];
 
     internal void AttachTo(SceneObject owner) => mObject = owner;
 
@@ -122,6 +114,7 @@ public abstract partial class Component : SceneElement
 
         IsActiveAndEnabled = shouldRun;
         Phases.SetMember(this, shouldRun);
-        EngineLog.Guard(shouldRun ? static component => component.OnEnable() : static component => component.OnDisable(), this);
+        if (shouldRun) EngineLog.Guard(static component => component.OnEnable(), this);
+        else EngineLog.Guard(static component => component.OnDisable(), this);
     }
 }

@@ -6,7 +6,8 @@ static class Destruction
     static readonly PriorityQueue<SceneElement, (double Time, long Order)> sDue = new();
     static long sRequests;
 
-    public static void Schedule(SceneElement element, float delay) => sDue.Enqueue(element, (Clock.ExactTime + delay, sRequests++));
+    public static void Schedule(SceneElement element, float delay) =>
+        sDue.Enqueue(element, (Clock.ExactTime + delay, sRequests++));
 
     public static void Run()
     {

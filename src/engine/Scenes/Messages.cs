@@ -9,7 +9,8 @@ public sealed class ReceiverAttribute : Attribute;
 /// <summary>Calls by name. Only methods marked as receivers can be reached, since names may come from outside.</summary>
 public static class Messages
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<(Type, string), MethodInfo?> sReceivers = [];
 

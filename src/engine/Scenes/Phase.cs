@@ -14,6 +14,6 @@ sealed class Phase(string stepName, Action<Component> step, bool isPerFrame = tr
     public void Run()
     {
         foreach (var component in Members)
-            if (!isPerFrame || component.HasStarted && component.IsRunning) EngineLog.Guard(step, component);
+            if (!isPerFrame || (component.HasStarted && component.IsRunning)) EngineLog.Guard(step, component);
     }
 }

@@ -27,7 +27,8 @@ public abstract class SceneElement
     public T? GetInParents<T>() where T : class => Get<T>() ?? Object.Transform.Parent?.GetInParents<T>();
 
     /// <summary>The first match on this object or below it, depth first.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
+        GetAllInChildren<T>(includeInactive).FirstOrDefault();
 
     public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
     {

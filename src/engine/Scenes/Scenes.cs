@@ -16,13 +16,14 @@ public static class Scenes
     public static bool IsLoading => sRequests.Count > 0;
 
     /// <summary>Every object, active or not, parents before their children.</summary>
-    public static IEnumerable<SceneObject> Objects => Roots.ToArray().SelectMany(root => root.SelfAndDescendants).Select(node => node.Object);
+    public static IEnumerable<SceneObject> Objects =>
+        Roots.ToArray().SelectMany(root => root.SelfAndDescendants).Select(node => node.Object);
 
     internal static List<Transform> Roots { get; } = [];
 
     public static event Action<string>? Loaded;
 
-    /// <summary>Registers a function that makes a scene's objects. Their components wake in the order their roots were made.</summary>
+    /// <summary>Registers a function that makes a scene's objects. They wake root by root, in the order they were made.</summary>
     public static void Add(string name, Action build) => sBuilders.Add(name, build);
 
     /// <summary>Loads a scene at the start of the next frame.</summary>

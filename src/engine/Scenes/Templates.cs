@@ -40,6 +40,8 @@ public static class Templates
 
     public static IEnumerable<string> NamesIn(string folder) => Below(folder).Where(rest => !rest.Contains('/'));
 
-    static IEnumerable<string> Below(string folder) =>
-        Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal)).Select(path => path[folder.Length..]).Order(StringComparer.Ordinal);
+    static IEnumerable<string> Below(string folder) => Paths
+        .Where(path => path.StartsWith(folder, StringComparison.Ordinal))
+        .Select(path => path[folder.Length..])
+        .Order(StringComparer.Ordinal);
 }

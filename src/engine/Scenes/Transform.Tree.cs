@@ -13,7 +13,7 @@ public partial class Transform
 
     public IEnumerable<Transform> SelfAndDescendants => Children.SelectMany(child => child.SelfAndDescendants).Prepend(this);
 
-    /// <summary>The place among its siblings, held within their number. Later siblings are drawn on top in the interface.</summary>
+    /// <summary>The place among its siblings, held within their number. The interface draws later ones on top.</summary>
     public int SiblingIndex
     {
         get => Parent?.Children.IndexOf(this) ?? 0;

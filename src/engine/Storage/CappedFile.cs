@@ -12,7 +12,7 @@ public sealed class CappedFile(string path, long maxBytes) : IDisposable
         {
             try
             {
-                mWriter ??= new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+                mWriter ??= new(File.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
                 mWriter.WriteLine(line);
                 if (mWriter.BaseStream.Position < maxBytes) return;
 

@@ -62,7 +62,8 @@ sealed class PreferenceFile(string folder)
     {
         try
         {
-            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name)));
+            var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged{number}");
+            File.Move(path, names.First(name => !Path.Exists(name)));
         }
         catch (Exception failure) when (Disk.IsFailure(failure))
         {

@@ -24,11 +24,10 @@ static class DelayedCalls
         return false;
     }
 
-    /// <summary>Without a name, cancels all of the owner's calls.</summary>
-    public static void Cancel(Component owner, string? name)
+    public static void Cancel(Component owner, string name)
     {
         foreach (var call in sCalls)
-            if (call.Owner == owner && (name == null || call.Name == name)) sCalls.Remove(call);
+            if (call.Owner == owner && call.Name == name) sCalls.Remove(call);
     }
 
     public static void Run()

@@ -44,7 +44,8 @@ public sealed class Routine
         mLastFrame = Clock.FrameCount;
         try
         {
-            if (!mOwner.IsAlive() || mSteps.Current.IsOver && !mSteps.MoveNext()) Stop();
+            // Before the first step the current wait is the default one, which is always over.
+            if (!mOwner.IsAlive() || (mSteps.Current.IsOver && !mSteps.MoveNext())) Stop();
         }
         catch (Exception exception)
         {

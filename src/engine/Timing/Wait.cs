@@ -6,7 +6,8 @@ public readonly struct Wait
     readonly double mTime, mRealTime;
     readonly Func<bool>? mCondition;
 
-    Wait(double time = 0, double realTime = 0, Func<bool>? condition = null) => (mTime, mRealTime, mCondition) = (time, realTime, condition);
+    Wait(double time = 0, double realTime = 0, Func<bool>? condition = null) =>
+        (mTime, mRealTime, mCondition) = (time, realTime, condition);
 
     public static Wait Frame => default;
 
@@ -22,5 +23,7 @@ public readonly struct Wait
     public static Wait For(Routine routine) => Until(() => routine.IsDone);
 
     internal bool IsOver =>
-        Clock.ExactTime + Clock.Tolerance >= mTime && Clock.ExactRealTime + Clock.Tolerance >= mRealTime && (mCondition?.Invoke() ?? true);
+        Clock.ExactTime + Clock.Tolerance >= mTime
+        && Clock.ExactRealTime + Clock.Tolerance >= mRealTime
+        && (mCondition?.Invoke() ?? true);
 }

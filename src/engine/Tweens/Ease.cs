@@ -1,6 +1,9 @@
 namespace Kickstand.Engine;
 
-public enum Ease { Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, OutCubic, InBack, OutBack, OutElastic, OutBounce }
+public enum Ease
+{
+    Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, OutCubic, InBack, OutBack, OutElastic, OutBounce,
+}
 
 public static class Easing
 {
@@ -8,8 +11,10 @@ public static class Easing
     const float ElasticPeriod = 0.3f;
 
     /// <summary>The progress after a fraction of the time. It starts at 0 and ends at 1, and may overshoot between.</summary>
-    public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
+    public static float At(this Ease ease, float t) => ease switch
     {
+        _ when t <= 0 => 0,
+        _ when t >= 1 => 1,
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,

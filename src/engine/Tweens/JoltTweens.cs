@@ -30,12 +30,14 @@ public static class JoltTweens
 
     static Func<int, Vector3> ToAndFro(Vector3 punch) => swing => swing % 2 == 0 ? punch : -punch;
 
-    static Tween Jolt(Transform node, Func<Vector3> get, Action<Vector3> set, float duration, int vibrato, Func<int, Vector3> swing) =>
+    static Tween Jolt(
+        Transform node, Func<Vector3> get, Action<Vector3> set, float duration, int vibrato, Func<int, Vector3> swing) =>
         new Tween(node, duration, _ =>
         {
             var swings = Math.Max(MinSwings, (int)(vibrato * duration));
             var rest = get();
-            Vector3[] stops = [rest, .. Enumerable.Range(0, swings - 1).Select(n => rest + swing(n) * (1 - (float)n / swings)), rest];
+            var extremes = Enumerable.Range(0, swings - 1).Select(n => rest + swing(n) * (1 - (float)n / swings));
+            Vector3[] stops = [rest, .. extremes, rest];
             return progress =>
             {
                 var place = Scalar.Clamp01(progress) * swings;

@@ -5,6 +5,8 @@ public enum Turn { Shortest, Beyond360 }
 
 public static class TransformTweens
 {
+    const int X = 0, Y = 1, Z = 2;
+
     extension(Transform node)
     {
         public Tween TweenPosition(Vector3 end, float duration) =>
@@ -13,14 +15,11 @@ public static class TransformTweens
         public Tween TweenLocalPosition(Vector3 end, float duration) =>
             Tweens.To(node, () => node.LocalPosition, value => node.LocalPosition = value, end, duration);
 
-        public Tween TweenLocalX(float end, float duration) =>
-            Tweens.To(node, () => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, duration);
+        public Tween TweenLocalX(float end, float duration) => MoveLocal(node, X, end, duration);
 
-        public Tween TweenLocalY(float end, float duration) =>
-            Tweens.To(node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, duration);
+        public Tween TweenLocalY(float end, float duration) => MoveLocal(node, Y, end, duration);
 
-        public Tween TweenLocalZ(float end, float duration) =>
-            Tweens.To(node, () => node.LocalPosition.Z, z => node.LocalPosition = node.LocalPosition with { Z = z }, end, duration);
+        public Tween TweenLocalZ(float end, float duration) => MoveLocal(node, Z, end, duration);
 
         public Tween TweenScale(Vector3 end, float duration) =>
             Tweens.To(node, () => node.LocalScale, value => node.LocalScale = value, end, duration);
@@ -39,23 +38,37 @@ public static class TransformTweens
         public Tween TweenAnchoredPosition(Vector2 end, float duration) =>
             Tweens.To(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, end, duration);
 
-        public Tween TweenAnchoredX(float end, float duration) =>
-            Tweens.To(node, () => node.AnchoredPosition.X, x => node.AnchoredPosition = node.AnchoredPosition with { X = x }, end, duration);
+        public Tween TweenAnchoredX(float end, float duration) => MoveAnchored(node, X, end, duration);
 
-        public Tween TweenAnchoredY(float end, float duration) =>
-            Tweens.To(node, () => node.AnchoredPosition.Y, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, end, duration);
+        public Tween TweenAnchoredY(float end, float duration) => MoveAnchored(node, Y, end, duration);
 
         public Tween TweenSizeDelta(Vector2 end, float duration) =>
             Tweens.To(node, () => node.SizeDelta, value => node.SizeDelta = value, end, duration);
+    }
+
+    static Tween MoveLocal(Transform node, int axis, float end, float duration)
+    {
+        return Tweens.To(node, () => node.LocalPosition[axis], Place, end, duration);
+
+        void Place(float value) => node.LocalPosition = node.LocalPosition.WithElement(axis, value);
+    }
+
+    static Tween MoveAnchored(Rect node, int axis, float end, float duration)
+    {
+        return Tweens.To(node, () => node.AnchoredPosition[axis], Place, end, duration);
+
+        void Place(float value) => node.AnchoredPosition = node.AnchoredPosition.WithElement(axis, value);
     }
 
     static Tween Rotate(Transform node, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration, Turn turn) =>
         new(node, duration, isRelative =>
         {
             var from = get();
-            var change = isRelative ? end : turn == Turn.Shortest ? Signed(end - from) : end - from;
+            var change = isRelative ? end : end - from;
+            if (turn == Turn.Shortest && !isRelative) change = Signed(change);
             return progress => set(from + change * progress);
         });
 
-    static Vector3 Signed(Vector3 angles) => new(Scalar.SignedAngle(angles.X), Scalar.SignedAngle(angles.Y), Scalar.SignedAngle(angles.Z));
+    static Vector3 Signed(Vector3 angles) =>
+        new(Scalar.SignedAngle(angles.X), Scalar.SignedAngle(angles.Y), Scalar.SignedAngle(angles.Z));
 }

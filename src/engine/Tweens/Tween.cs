@@ -67,13 +67,10 @@ public sealed class Tween
     /// <summary>Jumps to the end and runs its completion. An endless tween has no end, so it just stops.</summary>
     public void Complete()
     {
-        if (!IsActive || mLoops == Forever || IsOrphan)
-        {
-            Kill();
-            return;
-        }
-
+        var canEnd = IsActive && mLoops != Forever && !IsOrphan;
         Kill();
+        if (!canEnd) return;
+
         Show(mLoops - 1, 1);
         mOnComplete?.Invoke();
     }
@@ -90,7 +87,7 @@ public sealed class Tween
         if (mElapsed + Clock.Tolerance < mDelay) return;
 
         var time = Math.Max(0, mElapsed - mDelay);
-        if (mDuration <= 0 || mLoops != Forever && time + Clock.Tolerance >= mLoops * mDuration) Complete();
+        if (mDuration <= 0 || (mLoops != Forever && time + Clock.Tolerance >= mLoops * mDuration)) Complete();
         else Show((int)(time / mDuration), (float)(time / mDuration % 1));
     }
 

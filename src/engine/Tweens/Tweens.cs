@@ -18,7 +18,8 @@ public static class Tweens
         To(target, () => get().Vector, value => set(Color.From(value)), end.Vector, duration);
 
     /// <summary>A tween that changes nothing and only calls back when its time is up.</summary>
-    public static Tween After(object? target, float seconds, Action callback) => new Tween(target, seconds, _ => _ => { }).OnComplete(callback);
+    public static Tween After(object? target, float seconds, Action callback) =>
+        new Tween(target, seconds, _ => _ => { }).OnComplete(callback);
 
     /// <summary>Stops every tween with that target or id, where it is.</summary>
     public static void Kill(object handle)

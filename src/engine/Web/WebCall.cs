@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Kickstand.Engine;
 
-/// <summary>A request that runs off the main thread; a routine yields <see cref="Done"/>. Failures end in <see cref="Error"/>.</summary>
+/// <summary>A request off the main thread. A routine yields <see cref="Done"/>; a failure ends in <see cref="Error"/>.</summary>
 public sealed class WebCall
 {
     public const float DefaultTimeout = 30;
@@ -56,7 +56,8 @@ public sealed class WebCall
     }
 
     /// <summary>The address, if it is an http or https one.</summary>
-    public static Uri? WebAddress(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+    public static Uri? WebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 
     static WebCall Finished(Answer answer) => new(Task.FromResult(answer));
 

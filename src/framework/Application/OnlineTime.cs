@@ -10,7 +10,7 @@ public sealed class OnlineTime : Component
 
     public float TotalOnlineTime
     {
-        get => mTotalOnlineTime + Clock.RealTime - mLastRecordTime;
+        get => mTotalOnlineTime + (GameLoop.HasFocus ? Clock.RealTime - mLastRecordTime : 0);
         set
         {
             mTotalOnlineTime = value;

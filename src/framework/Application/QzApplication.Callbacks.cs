@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kickstand.Framework;
 
 // The native side calls these by name; each becomes an event.
@@ -59,24 +61,27 @@ public abstract partial class QzApplication
     [Receiver]
     public void callback_realNameVerified(string payload)
     {
-        if (int.TryParse(payload, out var result)) onRealNameVerified?.Invoke((RealNameVerifiedResult)result);
+        if (Number(payload) is { } result) onRealNameVerified?.Invoke((RealNameVerifiedResult)result);
     }
 
     [Receiver]
     public void callback_realNameVerifiedInfoGetted(string payload)
     {
-        if (payload.Split(FieldSeparator) is [var verified, var adult, ..]) onRealNameVerifiedInfoGetted?.Invoke(new(verified == "1", adult == "1"));
+        if (payload.Split(FieldSeparator) is [var verified, var adult, ..])
+            onRealNameVerifiedInfoGetted?.Invoke(new(verified == "1", adult == "1"));
     }
 
     [Receiver]
     public void callback_antiAddictionNotified(string payload)
     {
-        var numbers = payload.Split(FieldSeparator).Select(text => int.TryParse(text, out var number) ? number : (int?)null).ToArray();
-        if (numbers is [int remaining, int policy, int limit, ..])
+        if (Array.ConvertAll(payload.Split(FieldSeparator), Number) is [int remaining, int policy, int limit, ..])
             onAntiAddictionNotified?.Invoke(new(remaining, (AntiAddictionLimitType)limit, (AntiAddictionPolicy)policy));
     }
 
-    static void Announce(Action? handlers, [System.Runtime.CompilerServices.CallerMemberName] string callback = "")
+    static int? Number(string text) => int.TryParse(text, out var number) ? number : null;
+
+    /// <summary>Logs the callback under its own name, then raises its event.</summary>
+    static void Announce(Action? handlers, [CallerMemberName] string callback = "")
     {
         EngineLog.Info($"NAV-{callback}");
         handlers?.Invoke();

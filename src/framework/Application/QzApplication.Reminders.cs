@@ -14,7 +14,8 @@ public abstract partial class QzApplication
         var today = now.AddHours(-MorningHour).Date;
         void Remind(string texts, DateTime when) => AddLocalNotification(getRandomString(texts), (int)(when - now).TotalSeconds);
 
-        Remind(morrowMsg, now.Hour is >= MorningHour and <= BedtimeHour ? now.AddDays(1) : today.AddDays(1).AddHours(BedtimeHour));
+        var isDaytime = now.Hour is >= MorningHour and <= BedtimeHour;
+        Remind(morrowMsg, isDaytime ? now.AddDays(1) : today.AddDays(1).AddHours(BedtimeHour));
         for (var n = 0; n < RemindersPerText; n++) Remind(day357Msg, today.AddDays(2 + 2 * n).AddHours(NoonHour));
         for (var n = 0; n < RemindersPerText; n++) Remind(day468Msg, today.AddDays(3 + 2 * n).AddHours(EveningHour));
     }

@@ -21,6 +21,7 @@ public abstract partial class QzApplication
 
     public string GetRemoteString(string key, string defaultValue) => GetRemote(key, defaultValue);
 
+    /// <summary>Only a number written with a fraction or an exponent is a float.</summary>
     public float GetRemoteFloat(string key, float defaultValue) =>
         mRemoteJsonData?[key]?.ToJsonString().AsSpan().ContainsAny(".eE") == true ? GetRemote(key, defaultValue) : defaultValue;
 
@@ -43,6 +44,7 @@ public abstract partial class QzApplication
 
         if (GetRemoteBool("game_run", true)) yield break;
 
+        // The switch that retires a build. The exception makes the reason hard to miss in the log.
         GameLoop.Quit();
         throw new InvalidOperationException(new string('#', 52));
     }

@@ -26,7 +26,8 @@ public abstract partial class QzApplication
     public const float DefaultRewardWait = 2;
 
     public abstract void ShowIncentivizedAd(Action<bool> completed, float maxWaitingtimeForRewards = DefaultRewardWait);
-    public abstract void ShowIncentivizedAdForTag(string tag, Action<bool> completed, float maxWaitingtimeForRewards = DefaultRewardWait);
+    public abstract void ShowIncentivizedAdForTag(
+        string tag, Action<bool> completed, float maxWaitingtimeForRewards = DefaultRewardWait);
     public abstract bool IsIncentivizedAdAvailable();
     public abstract bool IsIncentivizedAdAvailableForTag(string tag);
 
@@ -41,9 +42,11 @@ public abstract partial class QzApplication
 
     public abstract void AnalyticsCustomSingleParam(string eventName, object parameter);
     public abstract void AnalyticsCustom(string eventName, Dictionary<string, object>? parameters = null);
-    public abstract void GA_ProgressEvent(GAProgressionStatus progressionStatus, string progression01, string progression02, string progression03);
+    public abstract void GA_ProgressEvent(
+        GAProgressionStatus progressionStatus, string progression01, string progression02, string progression03);
 
-    public abstract void InitSemprelAdConfigWithGameAccountId(string gameAccountId, bool completeTask, int isPaid, Action? callback);
+    public abstract void InitSemprelAdConfigWithGameAccountId(
+        string gameAccountId, bool completeTask, int isPaid, Action? callback);
     public abstract Dictionary<string, string> GetSemprelAdConfigWithPlacementID(string placementID);
 
     public abstract void DealRealNameVerified(Action<RealNameVerifiedResult> callback);
@@ -57,7 +60,8 @@ public abstract partial class QzApplication
     public abstract void FacebookLogin(Action<bool, string> callback);
     public abstract void FacebookLogout();
 
-    public virtual void AnalyticsCustom(string eventName, string key, object value) => AnalyticsCustom(eventName, new() { [key] = value });
+    public virtual void AnalyticsCustom(string eventName, string key, object value) =>
+        AnalyticsCustom(eventName, new() { [key] = value });
 
     public virtual bool leaderboardSupported => false;
 
@@ -81,7 +85,8 @@ public abstract partial class QzApplication
     public void PlatformAnalytics(string eventName, Dictionary<string, object>? parameters = null) =>
         Host.Current.Platform.RecordEvent(eventName, parameters);
 
-    public void PlatformAnalytics(string eventName, string key, object value) => PlatformAnalytics(eventName, new() { [key] = value });
+    public void PlatformAnalytics(string eventName, string key, object value) =>
+        PlatformAnalytics(eventName, new() { [key] = value });
 
     public void Share(string imagePath) => Share(null, imagePath);
 

@@ -1,6 +1,6 @@
 namespace Kickstand.Framework;
 
-/// <summary>The root of the one object that lives as long as the process: platform services, their callbacks and remote parameters.</summary>
+/// <summary>The root that lives as long as the process: platform services, their callbacks and remote parameters.</summary>
 public abstract partial class QzApplication : Component
 {
     /// <summary>The name that the native side sends its callbacks to.</summary>

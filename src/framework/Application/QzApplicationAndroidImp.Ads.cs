@@ -8,7 +8,8 @@ public partial class QzApplicationAndroidImp
     Action<bool>? _lastCompleteIncentivizedADCallback;
 
     public override void ManuallyInitializeAds(AdsType adsType) { }
-    public override void InitSemprelAdConfigWithGameAccountId(string gameAccountId, bool completeTask, int isPaid, Action? callback) { }
+    public override void InitSemprelAdConfigWithGameAccountId(
+        string gameAccountId, bool completeTask, int isPaid, Action? callback) { }
     public override Dictionary<string, string> GetSemprelAdConfigWithPlacementID(string placementID) => [];
 
     public override void ShowBanner(bool isTop) => ShowBanner(isTop, "Banner");
@@ -31,7 +32,8 @@ public partial class QzApplicationAndroidImp
         ShowIncentivizedAdForTag(IncentivizedTag, completed, maxWaitingtimeForRewards);
 
     /// <summary>Answers once, when both the ad's closing and its reward are known or the reward is overdue.</summary>
-    public override void ShowIncentivizedAdForTag(string tag, Action<bool> completed, float maxWaitingtimeForRewards = DefaultRewardWait)
+    public override void ShowIncentivizedAdForTag(
+        string tag, Action<bool> completed, float maxWaitingtimeForRewards = DefaultRewardWait)
     {
         (_lastCompleteIncentivizedADCallback, _DelayCompleted) = (completed, maxWaitingtimeForRewards);
         StopListeningToAd();

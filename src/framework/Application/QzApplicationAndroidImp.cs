@@ -3,7 +3,7 @@ using Kickstand.ServerLib;
 
 namespace Kickstand.Framework;
 
-/// <summary>The phone's services. Its ads and analytics go through the platform SDK instead, so most of these do nothing.</summary>
+/// <summary>The phone's services. Its ads go through the platform SDK instead, and most of the others do nothing.</summary>
 public partial class QzApplicationAndroidImp : QzApplication
 {
     Action<RealNameVerifiedResult>? _lastRealNameVerifiedCallback;
@@ -37,7 +37,8 @@ public partial class QzApplicationAndroidImp : QzApplication
     public override void ReportScoreToLeaderboard(long score, string boardId) { }
     public override void Login() { }
     public override void AnalyticsCustomSingleParam(string eventName, object parameter) { }
-    public override void GA_ProgressEvent(GAProgressionStatus progressionStatus, string progression01, string progression02, string progression03) { }
+    public override void GA_ProgressEvent(
+        GAProgressionStatus progressionStatus, string progression01, string progression02, string progression03) { }
 
     /// <summary>Formats the parameters for a native analytics service. This build has none, so the text goes nowhere.</summary>
     public override void AnalyticsCustom(string eventName, Dictionary<string, object>? parameters = null)

@@ -27,7 +27,8 @@ public class QzApplicationStandaloneImp : QzApplication
     public override bool IsIncentivizedAdAvailableForTag(string tag) => CoinToss;
 
     public override void ShowInterstitialAd(Action? completed) => Pretend(completed, "ShowInterstitialAd");
-    public override void ShowInterstitialAdForTag(string tag, Action? completed) => Pretend(completed, $"ShowInterstitialAd:{tag}");
+    public override void ShowInterstitialAdForTag(string tag, Action? completed) =>
+        Pretend(completed, $"ShowInterstitialAd:{tag}");
 
     public override void ShowInterstitialAd()
     {
@@ -42,7 +43,8 @@ public class QzApplicationStandaloneImp : QzApplication
     public override void ShowIncentivizedAd(Action<bool> completed, float maxWaitingtimeForRewards = DefaultRewardWait) =>
         Pretend(() => completed(true), "ShowIncentivizedAd");
 
-    public override void ShowIncentivizedAdForTag(string tag, Action<bool> completed, float maxWaitingtimeForRewards = DefaultRewardWait) =>
+    public override void ShowIncentivizedAdForTag(
+        string tag, Action<bool> completed, float maxWaitingtimeForRewards = DefaultRewardWait) =>
         ShowIncentivizedAd(completed);
 
     public override void SendEmail(string subject, string recipients, string emailBody) =>
@@ -55,19 +57,25 @@ public class QzApplicationStandaloneImp : QzApplication
     public override bool CanRateInGame() => false;
     public override void Share(string? text, string imagePath) => Info($"{text} -  {imagePath}");
     public override void AnalyticsCustomSingleParam(string eventName, object parameter) => AnalyticsCustom(eventName);
-    public override void AnalyticsCustom(string eventName, Dictionary<string, object>? parameters = null) => Info($"通用统计:{eventName}");
+    public override void AnalyticsCustom(string eventName, Dictionary<string, object>? parameters = null) =>
+        Info($"通用统计:{eventName}");
 
-    public override void InitSemprelAdConfigWithGameAccountId(string gameAccountId, bool completeTask, int isPaid, Action? callback) =>
-        Info($"InitSemprelAdConfigWithGameAccountId:  gameAccountId:{gameAccountId}  completeTask:{completeTask}  isPaid:{isPaid} ");
+    public override void InitSemprelAdConfigWithGameAccountId(
+        string gameAccountId, bool completeTask, int isPaid, Action? callback) =>
+        Info("InitSemprelAdConfigWithGameAccountId:  "
+            + $"gameAccountId:{gameAccountId}  completeTask:{completeTask}  isPaid:{isPaid} ");
 
     public override Dictionary<string, string> GetSemprelAdConfigWithPlacementID(string placementID) => [];
-    public override void DealRealNameVerified(Action<RealNameVerifiedResult> callback) => callback(RealNameVerifiedResult.SuccForAdult);
-    public override void GetRealNameVerifiedInfo(Action<RealNameVerifiedModel> callback) => callback(new(isRealNameVerified: false, isAdult: true));
+    public override void DealRealNameVerified(Action<RealNameVerifiedResult> callback) =>
+        callback(RealNameVerifiedResult.SuccForAdult);
+    public override void GetRealNameVerifiedInfo(Action<RealNameVerifiedModel> callback) =>
+        callback(new(isRealNameVerified: false, isAdult: true));
     public override void FacebookLogin(Action<bool, string> callback) => callback(false, NoUser);
 
     public override void FacebookLogout() { }
     public override void TapticImpact(TapticImpactType tapticImpactType) { }
-    public override void GA_ProgressEvent(GAProgressionStatus progressionStatus, string progression01, string progression02, string progression03) { }
+    public override void GA_ProgressEvent(
+        GAProgressionStatus progressionStatus, string progression01, string progression02, string progression03) { }
     public override void RegisterAntiAddictionService() { }
     public override void RegisterLocalNotification() { }
     public override void AddLocalNotification(string notifiText, float waitSecond) { }

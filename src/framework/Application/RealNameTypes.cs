@@ -20,4 +20,5 @@ public enum AntiAddictionLimitType { None, TimeUsed, InLimitDuration, GuestRecre
 
 public sealed record RealNameVerifiedModel(bool isRealNameVerified, bool isAdult);
 
-public sealed record AntiAddictionResultModel(int remainingTime, AntiAddictionLimitType limitType, AntiAddictionPolicy antiAddictionPolicy);
+public sealed record AntiAddictionResultModel(
+    int remainingTime, AntiAddictionLimitType limitType, AntiAddictionPolicy antiAddictionPolicy);

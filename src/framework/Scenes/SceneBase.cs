@@ -8,7 +8,8 @@ public abstract class SceneBase : Component
     /// <summary>The id of the one tween that may change the time scale.</summary>
     public const string TimeScaleTweenId = "SetTimeScale";
 
-    const string HomeMusic = "2001";
+    public const string HomeMusic = "2001", RunMusic = "2002";
+
     const float HorizonFall = -14;
 
     public abstract Page page { get; }

@@ -18,7 +18,8 @@ public static class SampleSound2D
 
     public static void PlayEffect(string key)
     {
-        if (LookUp(OnKey2Audio, key) is var (clip, isLoop, delay, volume)) sSoundKeys[key] = Sound2D.PlayEffect(clip, isLoop, delay, volume);
+        if (LookUp(OnKey2Audio, key) is { } sound)
+            sSoundKeys[key] = Sound2D.PlayEffect(sound.clipResName, sound.isLoop, sound.delay, sound.volume);
     }
 
     public static void PlayEffect(string key, bool isLoop, float delay, float volume)
@@ -45,7 +46,8 @@ public static class SampleSound2D
 
     public static void PlayBackground(string key, float fadeInDuration, float lastFadeoutDuration)
     {
-        if (LookUp(OnKey2Audio, key) is { } sound) Sound2D.PlayBackground(sound.clipResName, sound.volume, fadeInDuration, lastFadeoutDuration);
+        if (LookUp(OnKey2Audio, key) is { } sound)
+            Sound2D.PlayBackground(sound.clipResName, sound.volume, fadeInDuration, lastFadeoutDuration);
     }
 
     public static void StopBackground() => Sound2D.StopBackground();

@@ -46,7 +46,8 @@ public sealed class Sound2D : Component
         // An id whose effect ended this very frame must not go on to reach the new one.
         ReleaseFinished();
         sAudioEffectSources[++sAutomaticId] = source;
-        (source.Clip, source.Loop, source.Mute, source.Volume) = (Resources.Load<AudioClip>(clipResName), isLoop, IsSoundEffectMute, volume);
+        source.Clip = Resources.Load<AudioClip>(clipResName);
+        (source.Loop, source.Mute, source.Volume) = (isLoop, IsSoundEffectMute, volume);
         source.Play(delay);
         return sAutomaticId;
     }
@@ -80,7 +81,8 @@ public sealed class Sound2D : Component
 
         sLastClipResName = clipResName;
         var music = sAudioBackgroundSource = NewSource();
-        (music.Clip, music.Loop, music.Mute, music.Volume) = (Resources.Load<AudioClip>(clipResName), true, IsBackgroundMute, 0);
+        music.Clip = Resources.Load<AudioClip>(clipResName);
+        (music.Loop, music.Mute, music.Volume) = (true, IsBackgroundMute, 0);
         music.TweenVolume(volume, fadeInDuration).Unscaled();
         music.Play();
     }
@@ -106,5 +108,5 @@ public sealed class Sound2D : Component
     }
 
     static AudioSource NewSource() =>
-        (_instance ?? throw new InvalidOperationException("No sound can play before the application root exists.")).Object.Add<AudioSource>();
+        _instance?.Object.Add<AudioSource>() ?? throw new InvalidOperationException("Sound needs the application root.");
 }

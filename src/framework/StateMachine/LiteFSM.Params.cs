@@ -25,5 +25,6 @@ public sealed partial class LiteFSM
     public bool GetBoolParam(string name, bool fallback) => mBoolParams.GetValueOrDefault(name, fallback);
     public string GetStringParam(string name, string fallback) => mStringParams.GetValueOrDefault(name, fallback);
     public Vector3 GetVec3Param(string name, Vector3 fallback = default) => mVec3Params.GetValueOrDefault(name, fallback);
-    public SceneObject? GetSceneObjParam(string name, SceneObject? fallback = null) => mSceneObjectParams.GetValueOrDefault(name, fallback);
+    public SceneObject? GetSceneObjParam(string name, SceneObject? fallback = null) =>
+        mSceneObjectParams.GetValueOrDefault(name, fallback);
 }

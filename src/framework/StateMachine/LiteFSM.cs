@@ -1,6 +1,6 @@
 namespace Qz;
 
-/// <summary>A state machine with named states. A requested switch waits for the next update, so it never cuts into a callback.</summary>
+/// <summary>A machine of named states. A requested switch waits for the next update, so it never cuts into a callback.</summary>
 public sealed partial class LiteFSM
 {
     /// <summary>Stands for no state, and is never registered.</summary>
@@ -14,7 +14,7 @@ public sealed partial class LiteFSM
     /// <summary>Refuses new requests; one that is already pending still happens.</summary>
     public bool StateLocked { get; set; }
 
-    /// <summary>Asking for the current state cancels a pending switch. Asking for none leaves the current state at once.</summary>
+    /// <summary>Asking for the current state cancels a pending switch. Asking for none leaves the state at once.</summary>
     public string NextState
     {
         get => mNextState;
@@ -30,7 +30,8 @@ public sealed partial class LiteFSM
         }
     }
 
-    public LiteFSMState Add(string name, Action<LiteFSMState>? onEnter, Action<LiteFSMState>? onUpdate, Action<LiteFSMState>? onExit = null) =>
+    public LiteFSMState Add(
+        string name, Action<LiteFSMState>? onEnter, Action<LiteFSMState>? onUpdate, Action<LiteFSMState>? onExit = null) =>
         Add(name, new() { OnEnter = onEnter, OnUpdate = onUpdate, OnExit = onExit });
 
     public LiteFSMState Add(string name, LiteFSMState state)

@@ -14,6 +14,7 @@ public static class ZuiAtlas
     public static Sprite? GetSprite(AtlasType type, string name)
     {
         if (!atlas.TryGetValue(type, out var info)) info = atlas[type] = new(Resources.Load<SpriteAtlas>($"UI/{type}"), []);
-        return info.sprites.TryGetValue(name, out var sprite) ? sprite : info.sprites[name] = info.spriteAtlas?.GetSprite(name);
+        if (!info.sprites.TryGetValue(name, out var sprite)) sprite = info.sprites[name] = info.spriteAtlas?.GetSprite(name);
+        return sprite;
     }
 }

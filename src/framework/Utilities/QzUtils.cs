@@ -1,11 +1,11 @@
 namespace Kickstand.Framework;
 
-/// <summary>Making, placing and finding scene objects. A failure gives null, never an exception.</summary>
+/// <summary>Making, placing and finding scene objects. Unless a member says otherwise, what isn't there is null.</summary>
 public static partial class QzUtils
 {
     public const string RootCanvasName = "Canvas";
 
-    /// <summary>The canvas of the current scene, which must have one.</summary>
+    /// <summary>The canvas of the current scene. Raises when it has none.</summary>
     public static Canvas RootCanvas =>
         SceneObject.Find(RootCanvasName)?.Get<Canvas>() ?? throw new InvalidOperationException("The scene has no canvas.");
 
@@ -24,16 +24,19 @@ public static partial class QzUtils
     /// <summary>The copy keeps its template's local placement.</summary>
     public static SceneObject? Instantiate(string path, Transform? parent) => Templates.Instantiate(path, parent);
 
-    public static SceneObject? Instantiate(string path, Transform? parent, Vector3 localPos, Quaternion localRotation, Vector3 localScale) =>
+    public static SceneObject? Instantiate(
+        string path, Transform? parent, Vector3 localPos, Quaternion localRotation, Vector3 localScale) =>
         Instantiate(path) is { } copy ? AddChild(copy, parent, localPos, localRotation, localScale) : null;
 
-    /// <summary>For a template that the game can't do without: makes a copy and gives it its controller.</summary>
+    /// <summary>Makes a copy and gives it its controller. Raises when there is no such template.</summary>
     public static T Instantiate<T>(string path, Transform? parent) where T : Component, new() =>
         (Instantiate(path, parent) ?? throw new InvalidOperationException($"There is no template \"{path}\".")).Add<T>();
 
-    public static SceneObject AddChild(SceneObject child, Transform? parent) => AddChild(child, parent, Vector3.Zero, Quaternion.Identity, Vector3.One);
+    public static SceneObject AddChild(SceneObject child, Transform? parent) =>
+        AddChild(child, parent, Vector3.Zero, Quaternion.Identity, Vector3.One);
 
-    public static SceneObject AddChild(SceneObject child, Transform? parent, Vector3 localPos, Quaternion localRotation, Vector3 localScale)
+    public static SceneObject AddChild(
+        SceneObject child, Transform? parent, Vector3 localPos, Quaternion localRotation, Vector3 localScale)
     {
         var node = child.Transform;
         node.SetParent(parent, keepWorldPlacement: false);
@@ -45,7 +48,8 @@ public static partial class QzUtils
 
     public static SceneObject CreateSceneObject(string name, Transform? parent) => new(name, parent);
 
-    public static SceneObject CreateSceneObject(string name, Transform? parent, Vector3 localPos, Quaternion localRotation, Vector3 localScale) =>
+    public static SceneObject CreateSceneObject(
+        string name, Transform? parent, Vector3 localPos, Quaternion localRotation, Vector3 localScale) =>
         AddChild(CreateSceneObject(name, parent), parent, localPos, localRotation, localScale);
 
     public static SceneObject? FindSceneObjectByName(SceneObject? parent, string name) =>
@@ -54,17 +58,19 @@ public static partial class QzUtils
     public static SceneObject? FindSceneObjectByNameInAllChildren(SceneObject? parent, string name) =>
         parent.IsAlive() ? parent.Transform.FindDescendant(name)?.Object : null;
 
-    public static T? FindComponent<T>(SceneObject? go, string name) where T : class => FindSceneObjectByNameInAllChildren(go, name)?.Get<T>();
+    public static T? FindComponent<T>(SceneObject? go, string name) where T : class =>
+        FindSceneObjectByNameInAllChildren(go, name)?.Get<T>();
 
     /// <summary>The mask of the named layers. A name that is no layer sets the top bit.</summary>
-    public static int NameToLayer(params string[] layerNames) => layerNames.Aggregate(0, (mask, name) => mask | 1 << Layers.Find(name));
+    public static int NameToLayer(params string[] layerNames) =>
+        layerNames.Aggregate(0, (mask, name) => mask | (1 << Layers.Find(name)));
 
     public static void SetAllRenderersLayer(SceneObject go, string layerName)
     {
         foreach (var renderer in go.GetAllInChildren<Renderer>()) renderer.Object.Layer = Layers.Find(layerName);
     }
 
-    /// <summary>Moves a separately loaded skin onto an existing skeleton, matching bones by name, and drops what it came in.</summary>
+    /// <summary>Moves a separately loaded skin onto a skeleton, matching bones by name, and drops what it came in.</summary>
     public static SkinnedRenderer? Skin2Skeleton(SceneObject newSkinObject, Transform[] targetBones)
     {
         if (newSkinObject.GetInChildren<SkinnedRenderer>() is not { } skin) return null;
@@ -79,5 +85,6 @@ public static partial class QzUtils
     }
 
     /// <summary>A packaged file's text, or null when it is missing or empty.</summary>
-    public static string? ReadStreamingAssets(string path) => WebCall.GetPackaged(path).Text is { Length: > 0 } text ? text : null;
+    public static string? ReadStreamingAssets(string path) =>
+        WebCall.GetPackaged(path).Text is { Length: > 0 } text ? text : null;
 }

@@ -38,7 +38,7 @@ public sealed class CheatingBox : Component
     // The home page behind was built for the old level.
     void OnClickClose()
     {
-        if (needReloadScene) LoadingScene.GotoScene("GameScene");
+        if (needReloadScene) LoadingScene.GotoScene(GameScene.Name);
         else Object.Destroy();
     }
 

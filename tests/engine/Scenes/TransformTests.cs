@@ -2,7 +2,8 @@ namespace Kickstand.Tests;
 
 public class TransformTests
 {
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
 
     [Fact]
     public void EulerAnglesAreLeftHandedAndApplyRollThenPitchThenYaw()

@@ -16,7 +16,8 @@ public class PreferencesTests
 
         phone.Run(_ =>
         {
-            Assert.Equal((3, 3f, 1e30f), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetFloat("huge")));
+            Assert.Equal(3, Preferences.GetInt("int"));
+            Assert.Equal((3f, 1e30f), (Preferences.GetFloat("float"), Preferences.GetFloat("huge")));
             Assert.Equal("三", Preferences.GetString("text"));
             Assert.Equal((-1, -1f), (Preferences.GetInt("float", -1), Preferences.GetFloat("int", -1)));
         });

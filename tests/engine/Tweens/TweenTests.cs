@@ -8,7 +8,8 @@ public class TweenTests
     public void EveryEaseIsContinuousFromZeroToOne()
     {
         foreach (var ease in Enum.GetValues<Ease>())
-            Assert.All(Enumerable.Range(0, 1000), n => Assert.InRange(ease.At((n + 1) / 1000f) - ease.At(n / 1000f), -0.02f, 0.02f));
+            Assert.All(Enumerable.Range(0, 1000), n =>
+                Assert.InRange(ease.At((n + 1) / 1000f) - ease.At(n / 1000f), -0.02f, 0.02f));
     }
 
     [Theory]

@@ -147,6 +147,7 @@ public sealed class ServicePanelTests : IDisposable
     {
         OpenUpgrades(game, Start(game));
         game.Tap("weapon");
+        game.SkipVideo();
 
         Assert.Equal((1, 0, false), (Shop.selectedWeapon.level, GameManager.coin, GameManager.guideFirstUpgrade));
     });

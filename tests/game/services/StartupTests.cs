@@ -7,17 +7,17 @@ namespace Kickstand.Tests;
 public class StartupTests
 {
     [Fact]
-    public void TheSplashShowsTheLogoForTwoSecondsAndThenLeaves() => Phone.Once(game =>
+    public void TheSplashShowsTheLogoForTwoSecondsAndLeadsToAHomePageThatAnswersTaps() => Phone.Once(game =>
     {
-        Scenes.Add("Next", () => { });
-        GameApplication.StartupScene = "Next";
         game.Launch();
         game.Run(1.9f);
         Assert.Equal((true, false, false), (game.IsShowing("lintrapelLogo"), game.IsShowing("varokeLogo"), LoadingScene.Loading));
 
-        game.RunUntil(() => Scenes.ActiveName == "Next", seconds: 1.5f);
+        game.RunUntil(() => game.CanTap("setting"), seconds: 2.5f);
         Assert.Null(game.Find<SplashNode>());
-        Assert.NotNull(game.Find<TaskManager>());
+
+        game.Tap("setting");
+        Assert.Equal((true, true), (game.IsShowing("SettingPanel"), SampleSound2D.IsEffectPlaying(CustomButton.ClickSound)));
     });
 
     [Fact]

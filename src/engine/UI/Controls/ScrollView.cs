@@ -42,6 +42,8 @@ public sealed class ScrollView(Rect content) : Component, IDragHandler
         mIsDragged &= Input.IsPointerDown;
         if (mIsDragged) mSpeed = float.Lerp(mSpeed, (Offset - mLastOffset) / seconds, SpeedSmoothing);
         else mSpeed *= MathF.Pow(Coasting, seconds);
+
+        // Set even when nothing moves, since the content may have changed its height.
         Offset += mIsDragged ? 0 : mSpeed * seconds;
         mLastOffset = Offset;
     }

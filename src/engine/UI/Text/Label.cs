@@ -17,6 +17,7 @@ public sealed class Label : Graphic
     readonly TextBlock mBlock = new();
     (string Text, Font Font, float FontSize) mParsed;
     (Vector2 Room, bool Wraps)? mFitted;
+    float? mPreferredWidth;
     float mScale = 1;
 
     public string Text { get; set => field = value ?? ""; } = "";
@@ -39,7 +40,15 @@ public sealed class Label : Graphic
     public Color ShadowColor { get; set; } = Color.Black with { A = 0.3f };
 
     /// <summary>The width of the text at full size, unwrapped.</summary>
-    public float PreferredWidth => Measure(float.PositiveInfinity).X;
+    public float PreferredWidth
+    {
+        get
+        {
+            // Layouts ask every frame, and measuring undoes the fit.
+            Parse();
+            return mPreferredWidth ??= Measure(float.PositiveInfinity).X;
+        }
+    }
 
     /// <summary>The height of the text at full size, wrapped if it wraps.</summary>
     public float PreferredHeight => Measure(Wraps ? Room.X : float.PositiveInfinity).Y;
@@ -89,7 +98,7 @@ public sealed class Label : Graphic
     {
         if (mParsed == (Text, Font, FontSize)) return;
 
-        (mParsed, mFitted) = ((Text, Font, FontSize), null);
+        (mParsed, mFitted, mPreferredWidth) = ((Text, Font, FontSize), null, null);
         RichText.Parse(Text, Font, FontSize, mBlock.Letters);
     }
 

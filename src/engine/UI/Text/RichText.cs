@@ -50,8 +50,10 @@ static class RichText
         return true;
     }
 
-    static Color? ParseColor(ReadOnlySpan<char> hex) =>
-        hex.Length is not (6 or 8) || !int.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out var value) ? null
-        : hex.Length == 6 ? Color.Hex(value)
-        : Color.Hex(value >> 8, (value & 0xFF) / 255f);
+    static Color? ParseColor(ReadOnlySpan<char> hex)
+    {
+        if (hex.Length is not (6 or 8) || !int.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out var value)) return null;
+
+        return hex.Length == 6 ? Color.Hex(value) : Color.Hex(value >> 8, alpha: (value & 0xFF) / 255f);
+    }
 }

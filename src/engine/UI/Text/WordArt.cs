@@ -15,7 +15,8 @@ public sealed record WordArt(string Text, float FontSize, Color Top, Color Botto
         foreach (var character in Text.EnumerateRunes())
         {
             var glyph = Font.ExtraBoldItalic[character];
-            if (glyph.Shape is { } shape) outline.AddPath(shape, SKMatrix.CreateScaleTranslation(1 / Font.Em, 1 / Font.Em, x, Baseline));
+            var placement = SKMatrix.CreateScaleTranslation(1 / Font.Em, 1 / Font.Em, x, Baseline);
+            if (glyph.Shape is { } shape) outline.AddPath(shape, placement);
             (x, weight) = (x + glyph.Advance, Math.Max(weight, glyph.Weight));
         }
 
@@ -44,6 +45,8 @@ public sealed record WordArt(string Text, float FontSize, Color Top, Color Botto
 
         Layer(Edge, EdgeWidth, Depth);
         Layer(Edge, EdgeWidth);
+
+        // Thickened letters are the dense ones, whose strokes a rim would run together.
         if (weight == 0) Layer(Color.White, RimWidth);
         using var shading = SKShader.CreateLinearGradient(
             new(0, Baseline - 0.7f), new(0, Baseline), [(SKColor)ToSkia(Top), (SKColor)ToSkia(Bottom)], SKShaderTileMode.Clamp);

@@ -58,7 +58,7 @@ public sealed partial class SettingDashboard
             mSwitchBackground.CompleteTweens();
             knob.TweenLocalX(DotX, SlideSeconds).Ease(Ease.InOutSine).Unscaled();
             knob.TweenScale(new Vector3(1.5f, 0.5f, 1), SlideSeconds / 2).Ease(Ease.InOutSine).Loops(2, LoopKind.Yoyo).Unscaled();
-            mSwitchBackground.TweenColor(BackgroundColor, 0.3f).Linear().Unscaled();
+            mSwitchBackground.TweenColor(BackgroundColor, TintSeconds).Linear().Unscaled();
         }
     }
 }

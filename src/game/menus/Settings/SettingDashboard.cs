@@ -8,6 +8,8 @@ public sealed partial class SettingDashboard : Component
     /// <summary>How far the slider's knob goes from the middle, and how close to the middle it snaps there.</summary>
     const float Reach = 210, DeadBand = 16;
 
+    const float TintSeconds = 0.3f;
+
     static readonly Color IdleBar = new(0.5f, 0.5f, 0.5f), HeldBar = new(0.65f, 0.65f, 0.65f);
 
     Picture ccSensitivity => field ??= Node<Picture>("sensitivity");
@@ -65,6 +67,6 @@ public sealed partial class SettingDashboard : Component
     void TintBar(Color color)
     {
         ccSensitivity.KillTweens();
-        ccSensitivity.TweenColor(color, 0.3f).Linear().Unscaled();
+        ccSensitivity.TweenColor(color, TintSeconds).Linear().Unscaled();
     }
 }

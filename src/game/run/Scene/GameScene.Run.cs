@@ -6,7 +6,6 @@ public sealed partial class GameScene
     /// <summary>How far a drag across the whole screen moves the host's target.</summary>
     public const float SteeringSpan = 16;
 
-    const string RunMusic = "2002";
     const float TimeEaseSeconds = 0.3f;
 
     Vector2 mLastTouchScreenPoint;

@@ -13,7 +13,6 @@ public static partial class GameManager
     }
 
     const float firstDayCdTime = 25, secondDayCdTime = 35;
-    const string HomeMusic = "2001", RunMusic = "2002";
 
     static eAdsTag sLastPlayAdsTag;
     static float sLastInterstitialAdTime;
@@ -128,7 +127,7 @@ public static partial class GameManager
     }
 
     static void RestartMusic(UniVideoPos pos) =>
-        SampleSound2D.PlayBackground(pos == UniVideoPos.ContinueGame ? RunMusic : HomeMusic, 1, 1);
+        SampleSound2D.PlayBackground(pos == UniVideoPos.ContinueGame ? SceneBase.RunMusic : SceneBase.HomeMusic, 1, 1);
 
     static string RefusalText(AdPlayResultCode code) => code switch
     {

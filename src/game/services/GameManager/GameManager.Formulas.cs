@@ -18,6 +18,5 @@ public static partial class GameManager
     public static int GetAttributeIndex(MotorcycleTemplate target, MotorcycleAttributeTemplate attribute) =>
         PositionOrFirst(target.attributeList, attribute);
 
-    static int PositionOrFirst(IEnumerable<object> rows, object row) =>
-        rows.Index().FirstOrDefault(entry => entry.Item == row).Index;
+    static int PositionOrFirst<T>(IEnumerable<T> rows, T row) => Math.Max(0, rows.ToList().IndexOf(row));
 }

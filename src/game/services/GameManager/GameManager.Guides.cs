@@ -48,7 +48,7 @@ public static partial class GameManager
 
     public static void HideFingerHint(SceneObject hint)
     {
-        hint.Transform.Parent?.Get<Canvas>()?.Remove();
+        hint.Transform.Parent?.Get<Canvas>()?.RemoveNow();
         hint.Destroy();
     }
 

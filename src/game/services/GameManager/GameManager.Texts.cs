@@ -29,8 +29,9 @@ public static partial class GameManager
         var place = rank + 1;
         if (LanguageUtil.GetDeviceLanguage() == SystemLanguage.Chinese) return place < 10 ? $"第{place}名" : $"{place}名";
 
-        var lastDigit = place / 10 % 10 == 1 ? 0 : place % 10;
-        return place + lastDigit switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
+        if (place % 100 is 11 or 12 or 13) return $"{place}th";
+
+        return (place % 10) switch { 1 => $"{place}st", 2 => $"{place}nd", 3 => $"{place}rd", _ => $"{place}th" };
     }
 
     /// <summary>A count in a few characters. Thousands are cut down to the tenth below, so 1999 is 1.9K.</summary>

@@ -80,16 +80,31 @@ public static partial class GameManager
         Track("vq_init_info", "ABT", ABTestManager.abtValue);
     }
 
-    public static void AddCoin(int count, string type) => TrackGetCoins(CoinName, type, count, coin = Capped((long)coin + count));
+    public static void AddCoin(int count, string type)
+    {
+        coin = Capped((long)coin + count);
+        TrackGetCoins(CoinName, type, count, coin);
+    }
 
-    public static void AddGem(int count, string type) => TrackGetCoins(GemName, type, count, gem = Capped((long)gem + count));
+    public static void AddGem(int count, string type)
+    {
+        gem = Capped((long)gem + count);
+        TrackGetCoins(GemName, type, count, gem);
+    }
 
     /// <summary>Spends without looking: it is for the caller to check the balance.</summary>
-    public static void ReduceCoin(int count, string type) =>
-        TrackCostCoins(CoinName, type, count, coin = Capped((long)coin - count));
+    public static void ReduceCoin(int count, string type)
+    {
+        coin = Capped((long)coin - count);
+        TrackCostCoins(CoinName, type, count, coin);
+    }
 
     /// <inheritdoc cref="ReduceCoin"/>
-    public static void ReduceGem(int count, string type) => TrackCostCoins(GemName, type, count, gem = Capped((long)gem - count));
+    public static void ReduceGem(int count, string type)
+    {
+        gem = Capped((long)gem - count);
+        TrackCostCoins(GemName, type, count, gem);
+    }
 
     /// <summary>Only a damaged save holds one, and it might never be paid off.</summary>
     static void ForgiveDebts()

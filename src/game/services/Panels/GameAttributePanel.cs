@@ -59,8 +59,8 @@ public sealed class GameAttributePanel : Component
 
     public void ResetButtons()
     {
-        if (mShopDataWeapon != null) ccWeapon.Show(mShopDataWeapon, mIsWeaponTrial, eAdsTag.reward_home_weapon_upgrade);
-        if (mShopDataMotorcycle != null) ccMotor.Show(mShopDataMotorcycle, mIsMotorTrial, eAdsTag.reward_home_motor_upgrade);
+        if (mShopDataWeapon is { } weapon) ccWeapon.ResetButtonState(weapon, mIsWeaponTrial, eAdsTag.reward_home_weapon_upgrade);
+        if (mShopDataMotorcycle is { } motor) ccMotor.ResetButtonState(motor, mIsMotorTrial, eAdsTag.reward_home_motor_upgrade);
     }
 
     protected override void OnCreate()
@@ -70,24 +70,24 @@ public sealed class GameAttributePanel : Component
         rect.AnchoredPosition = new(0, HiddenY);
         rect.TweenAnchoredY(0, EnterSeconds).Ease(Ease.OutBounce);
 
-        ccWeapon.Button.onClick += () => OnClick(mShopDataWeapon, mIsWeaponTrial);
-        ccMotor.Button.onClick += () => OnClick(mShopDataMotorcycle, mIsMotorTrial);
+        ccWeapon.Button.onClick += OnClickUpgradeWeapon;
+        ccMotor.Button.onClick += OnClickUpgradeMotor;
         if (guideFirstUpgrade) mUpgradeFingerHint = ShowFingerHint(ccWeapon.Transform);
     }
 
-    void OnClick(ShopData? item, bool isTrial)
+    void OnClickUpgradeWeapon() =>
+        UpgradeOrRecommend(mShopDataWeapon, mIsWeaponTrial, ShopManager.Instance.recommendWeapon, onRecommendWeapon);
+
+    void OnClickUpgradeMotor() =>
+        UpgradeOrRecommend(mShopDataMotorcycle, mIsMotorTrial, ShopManager.Instance.recommendMotor, onRecommendMotor);
+
+    void UpgradeOrRecommend<T>(T? item, bool isTrial, T? next, Action<T>? recommend) where T : ShopData
     {
         if (item == null || isTrial) return;
 
         if (!item.isMaxLevel) Upgrade(item);
-        else if (item is ShopDataWeapon) Recommend(ShopManager.Instance.recommendWeapon, onRecommendWeapon);
-        else Recommend(ShopManager.Instance.recommendMotor, onRecommendMotor);
-    }
-
-    static void Recommend<T>(T? item, Action<T>? offer) where T : ShopData
-    {
-        if (item == null) Tips.Show(GetText("@2021"), ToastY, ToastFontSize, ToastSeconds);
-        else offer?.Invoke(item);
+        else if (next != null) recommend?.Invoke(next);
+        else Tips.Show(GetText("@2021"), ToastY, ToastFontSize, ToastSeconds);
     }
 
     void Upgrade(ShopData item)

@@ -66,12 +66,14 @@ public sealed class TaskPanel : PopupPanel
 
     void OnGetTaskOver(TaskPanelItem item)
     {
+        // With two popups open, the other one may have reported it already.
         var row = item.taskNode.template;
         if (item.taskNode.state == TaskNode.State.completed)
             GameManager.TrackActivity(GameManager.eTrackActivityType.task, GameManager.GemName, row.gemRewardCount, row.key);
         item.taskNode.Get();
         mTaskMgr.ResetRefreshTime();
-        ccClose.Enabled = --mPayingRows == 0;
+        mPayingRows--;
+        ccClose.Enabled = mPayingRows == 0;
         mTaskMgr.Save();
         ResetPage();
     }

@@ -15,7 +15,7 @@ public sealed class UpgradeCard : Component
     Transform ccCoin => field ??= Node("coin");
     Transform ccAds => field ??= Node("ads");
 
-    public void Show(ShopData item, bool isTrial, GameManager.eAdsTag videoTag)
+    public void ResetButtonState(ShopData item, bool isTrial, GameManager.eAdsTag videoTag)
     {
         var canUpgrade = !item.isMaxLevel && !isTrial;
         ccName.Text = canUpgrade ? GameManager.GetText("@2014", item.level) : GameManager.GetText("@2013");

@@ -13,7 +13,8 @@ sealed class Shelf<T> where T : ShopData
         foreach (var item in Items) item.onWatchAds += GiveWatchedItems;
 
         var stored = Items.ElementAtOrDefault(Preferences.GetInt(selectionKey));
-        mSelected = stored is { getted: true } ? stored : Selected = Items[0];
+        mSelected = stored ?? Items[0];
+        if (stored is not { getted: true }) Selected = Items[0];
     }
 
     public IReadOnlyList<T> Items { get; }

@@ -8,7 +8,7 @@ public class GameApplication : QzApplicationImp
     static GameApplication? _instance;
 
     /// <summary>The scene that the splash leads to. When empty, there is no splash.</summary>
-    public static string StartupScene { get; set; } = "GameScene";
+    public static string StartupScene { get; set; } = GameScene.Name;
 
     public static GameApplication Instance => _instance ?? new SceneObject(nameof(GameApplication)).Add<GameApplication>();
 

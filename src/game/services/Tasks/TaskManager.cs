@@ -46,7 +46,11 @@ public sealed class TaskManager : Component
         Save();
     }
 
-    public void ResetRefreshTime() => Store.PutTime(task_refresh_time_key, mNextRefreshTime = GameManager.nextDay00Time);
+    public void ResetRefreshTime()
+    {
+        mNextRefreshTime = GameManager.nextDay00Time;
+        Store.PutTime(task_refresh_time_key, mNextRefreshTime);
+    }
 
     public void Save() =>
         Store.Put(task_archives_key, new JsonArray([.. mTaskNodes.Select(task => task.ToJson())]).ToJsonString());

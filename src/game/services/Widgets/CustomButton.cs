@@ -52,7 +52,10 @@ public sealed class CustomButton : Component, IDragHandler
 
     protected override void OnUpdate()
     {
-        if (mHasTrackAd || (mDelayTrackAd -= Clock.RealDelta) >= 0) return;
+        if (mHasTrackAd) return;
+
+        mDelayTrackAd -= Clock.RealDelta;
+        if (mDelayTrackAd >= 0) return;
 
         mHasTrackAd = true;
         if (adTrack != GameManager.eAdsTag.none) GameManager.TrackAd(GameManager.eTrackAdBehavior.vq_ad_button_show, adTrack);

@@ -6,6 +6,7 @@ public sealed class Tips : Component
     public const string TemplatePath = "UI/Prefabs/tips";
 
     const float Padding = 64, Height = 64, SlideDistance = 128;
+    const float SlideSeconds = 0.3f, FadeInSeconds = 0.15f, FadeOutSeconds = 0.3f;
 
     static Tips? sLastTips;
 
@@ -25,18 +26,18 @@ public sealed class Tips : Component
         var tips = QzUtils.Instantiate<Tips>(TemplatePath, QzUtils.RootCanvas.Transform);
         tips.ccGroup.Alpha = 0;
         tips.Transform.LocalPosition = new(SlideDistance, posY, 0);
-        tips.Transform.TweenLocalX(0, 0.3f).Ease(Ease.OutBack).Unscaled();
+        tips.Transform.TweenLocalX(0, SlideSeconds).Ease(Ease.OutBack).Unscaled();
         return tips;
     }
 
     void Say(string text, int fontSize, float duration)
     {
         ccGroup.KillTweens();
-        ccGroup.TweenAlpha(1, 0.15f).Unscaled();
+        ccGroup.TweenAlpha(1, FadeInSeconds).Unscaled();
         (ccText.FontSize, ccText.Text) = (fontSize, text);
 
         // A text too long for the screen shrinks rather than running off its edges.
         ((Rect)Transform).Size = new(Math.Min(ccText.PreferredWidth + Padding, QzUtils.RootCanvas.Rect.Size.X), Height);
-        ccGroup.TweenAlpha(0, 0.3f).Delay(duration).Unscaled().OnComplete(Object.DestroyNow);
+        ccGroup.TweenAlpha(0, FadeOutSeconds).Delay(duration).Unscaled().OnComplete(Object.DestroyNow);
     }
 }
