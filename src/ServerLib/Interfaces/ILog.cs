@@ -17,10 +17,12 @@ public abstract class ILog
 
     public virtual void sendPlayLog(
         string baseData, int score, int game_star, int coin, int distance, int game_level, int resurrect_count, string cost,
-        int diamond, int code, string items, int time, int path) { }
+        int diamond, int code, string items, int time, int path)
+    { }
 
     public virtual void sendConsumeLog(
-        bool isBuy, string baseData, int costItemId, int itemId, int curLv, int costNum, int path, int maxLv) { }
+        bool isBuy, string baseData, int costItemId, int itemId, int curLv, int costNum, int path, int maxLv)
+    { }
 
     public virtual void SendCollectInfo(int type, string message, int model) { }
     public virtual void SendTmpLog(string baseData, string message, int type, int level, string petId) { }

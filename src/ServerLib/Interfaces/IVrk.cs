@@ -30,7 +30,8 @@ public abstract class IVrk
     public virtual void ShowLotteryPage() { }
 
     public virtual void ShareToWechat(
-        bool isShareFriend, string title, string desc, string iconUrl, string shareUrl, Action successBack, Action failBack) { }
+        bool isShareFriend, string title, string desc, string iconUrl, string shareUrl, Action successBack, Action failBack)
+    { }
 
     public virtual void jumpUserServerPage() { }
     public virtual void jumpUserprivacyPage() { }

@@ -48,6 +48,10 @@ static class HitEffects
 
     static EmitterStyle Tracer(float width, int rgb) => Steady(Motes.Streak, width, Color.Hex(rgb)) with
     {
-        Facing = ParticleFacing.Flight, Stretch = 14, Direction = Vector3.Forward, Spread = 0, Speed = 1,
+        Facing = ParticleFacing.Flight,
+        Stretch = 14,
+        Direction = Vector3.Forward,
+        Spread = 0,
+        Speed = 1,
     };
 }

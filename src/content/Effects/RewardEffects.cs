@@ -37,11 +37,20 @@ static class RewardEffects
 
     static EmitterStyle Rising(Mesh shape, float size, params int[] rgb) => Fling(shape, 0, size, 2.6f, rgb) with
     {
-        Reach = new(0.9f, 0.4f, 0.9f), Spread = 0, Drag = 0, Angle = 0, Spin = 0, Lifetime = 0.7f,
+        Reach = new(0.9f, 0.4f, 0.9f),
+        Spread = 0,
+        Drag = 0,
+        Angle = 0,
+        Spin = 0,
+        Lifetime = 0.7f,
     };
 
     static EmitterStyle Confetti(int count) => Fling(Motes.Paper, count, 0.11f, 1, Party) with
     {
-        Facing = ParticleFacing.Tumble, Acceleration = new(0, -2.6f, 0), Drag = 2.4f, Lifetime = (2.6f, 3.6f), SizeOverLife = [1, 1, 1, 1, 1, 0],
+        Facing = ParticleFacing.Tumble,
+        Acceleration = new(0, -2.6f, 0),
+        Drag = 2.4f,
+        Lifetime = (2.6f, 3.6f),
+        SizeOverLife = [1, 1, 1, 1, 1, 0],
     };
 }

@@ -22,14 +22,6 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void DeleteKey(string key) => sIsChanged |= sValues.Remove(key);
-
-    public static void DeleteAll()
-    {
-        sValues.Clear();
-        sIsChanged = true;
-    }
-
     /// <summary>Saves at the end of the frame, so that all the writes of one frame land together.</summary>
     public static void Save() => sIsSaveDue = true;
 

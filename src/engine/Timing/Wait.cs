@@ -20,8 +20,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(condition: condition);
 
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
-
     internal bool IsOver =>
         Clock.ExactTime + Clock.Tolerance >= mTime
         && Clock.ExactRealTime + Clock.Tolerance >= mRealTime

@@ -9,9 +9,6 @@ public static class TransformTweens
 
     extension(Transform node)
     {
-        public Tween TweenPosition(Vector3 end, float duration) =>
-            Tweens.To(node, () => node.Position, value => node.Position = value, end, duration);
-
         public Tween TweenLocalPosition(Vector3 end, float duration) =>
             Tweens.To(node, () => node.LocalPosition, value => node.LocalPosition = value, end, duration);
 
@@ -26,18 +23,17 @@ public static class TransformTweens
 
         public Tween TweenScale(float end, float duration) => node.TweenScale(new Vector3(end), duration);
 
-        public Tween TweenEuler(Vector3 end, float duration, Turn turn = Turn.Shortest) =>
-            Rotate(node, () => node.Euler, value => node.Euler = value, end, duration, turn);
-
-        public Tween TweenLocalEuler(Vector3 end, float duration, Turn turn = Turn.Shortest) =>
-            Rotate(node, () => node.LocalEuler, value => node.LocalEuler = value, end, duration, turn);
+        public Tween TweenLocalEuler(Vector3 end, float duration, Turn turn = Turn.Shortest) => new(node, duration, isRelative =>
+        {
+            var from = node.LocalEuler;
+            var change = isRelative ? end : end - from;
+            if (turn == Turn.Shortest && !isRelative) change = Signed(change);
+            return progress => node.LocalEuler = from + change * progress;
+        });
     }
 
     extension(Rect node)
     {
-        public Tween TweenAnchoredPosition(Vector2 end, float duration) =>
-            Tweens.To(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, end, duration);
-
         public Tween TweenAnchoredX(float end, float duration) => MoveAnchored(node, X, end, duration);
 
         public Tween TweenAnchoredY(float end, float duration) => MoveAnchored(node, Y, end, duration);
@@ -59,15 +55,6 @@ public static class TransformTweens
 
         void Place(float value) => node.AnchoredPosition = node.AnchoredPosition.WithElement(axis, value);
     }
-
-    static Tween Rotate(Transform node, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration, Turn turn) =>
-        new(node, duration, isRelative =>
-        {
-            var from = get();
-            var change = isRelative ? end : end - from;
-            if (turn == Turn.Shortest && !isRelative) change = Signed(change);
-            return progress => set(from + change * progress);
-        });
 
     static Vector3 Signed(Vector3 angles) =>
         new(Scalar.SignedAngle(angles.X), Scalar.SignedAngle(angles.Y), Scalar.SignedAngle(angles.Z));

@@ -9,7 +9,8 @@ public partial class QzApplicationAndroidImp
 
     public override void ManuallyInitializeAds(AdsType adsType) { }
     public override void InitSemprelAdConfigWithGameAccountId(
-        string gameAccountId, bool completeTask, int isPaid, Action? callback) { }
+        string gameAccountId, bool completeTask, int isPaid, Action? callback)
+    { }
     public override Dictionary<string, string> GetSemprelAdConfigWithPlacementID(string placementID) => [];
 
     public override void ShowBanner(bool isTop) => ShowBanner(isTop, "Banner");

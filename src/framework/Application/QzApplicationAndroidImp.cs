@@ -38,7 +38,8 @@ public partial class QzApplicationAndroidImp : QzApplication
     public override void Login() { }
     public override void AnalyticsCustomSingleParam(string eventName, object parameter) { }
     public override void GA_ProgressEvent(
-        GAProgressionStatus progressionStatus, string progression01, string progression02, string progression03) { }
+        GAProgressionStatus progressionStatus, string progression01, string progression02, string progression03)
+    { }
 
     /// <summary>Formats the parameters for a native analytics service. This build has none, so the text goes nowhere.</summary>
     public override void AnalyticsCustom(string eventName, Dictionary<string, object>? parameters = null)

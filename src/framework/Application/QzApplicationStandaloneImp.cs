@@ -75,7 +75,8 @@ public class QzApplicationStandaloneImp : QzApplication
     public override void FacebookLogout() { }
     public override void TapticImpact(TapticImpactType tapticImpactType) { }
     public override void GA_ProgressEvent(
-        GAProgressionStatus progressionStatus, string progression01, string progression02, string progression03) { }
+        GAProgressionStatus progressionStatus, string progression01, string progression02, string progression03)
+    { }
     public override void RegisterAntiAddictionService() { }
     public override void RegisterLocalNotification() { }
     public override void AddLocalNotification(string notifiText, float waitSecond) { }

@@ -38,8 +38,13 @@ static class Sprays
     /// <summary>Solid bits that fly up and fall.</summary>
     public static EmitterStyle Debris(Mesh shape, int count, float size, float speed, params int[] rgb) => Fling(shape, count, size, speed, rgb) with
     {
-        Material = Material.Solid, Facing = ParticleFacing.Tumble, Spread = (0, 70), Acceleration = Gravity, Drag = 0.5f,
-        Lifetime = (0.6f, 1), SizeOverLife = [1, 1, 1, 0],
+        Material = Material.Solid,
+        Facing = ParticleFacing.Tumble,
+        Spread = (0, 70),
+        Acceleration = Gravity,
+        Drag = 0.5f,
+        Lifetime = (0.6f, 1),
+        SizeOverLife = [1, 1, 1, 0],
     };
 
     /// <summary>Solid clouds that swell and melt away.</summary>

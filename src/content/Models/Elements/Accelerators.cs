@@ -58,7 +58,8 @@ static class Accelerators
         const float x = RampWidth / 2;
         root.Show(model).Object.Add(new ConvexCollider(
             new(-x, 0, 0), new(-x, 0, RampLength), new(-x, RampHeight, RampLength),
-            new(x, 0, 0), new(x, 0, RampLength), new(x, RampHeight, RampLength)) { Surface = Surface.Slippery });
+            new(x, 0, 0), new(x, 0, RampLength), new(x, RampHeight, RampLength))
+        { Surface = Surface.Slippery });
         root.Object.Add<MapElementJumpingPlatform>();
     }
 

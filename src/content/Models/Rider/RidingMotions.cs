@@ -52,7 +52,8 @@ static class RidingMotions
             new(0, still), new(0.6f, still), new(1, still.Look(0, -30, 5)), new(1.9f, still.Look(0, -34, 7)), new(2.3f, still),
             new(2.45f, blip), new(2.65f, still), new(2.8f, blip), new(3.3f, still), new(3.8f, aside), new(4.2f, aside),
             new(4.5f, Wave(0.42f)), new(4.7f, Wave(0.56f)), new(4.9f, Wave(0.42f)), new(5.1f, Wave(0.56f)), new(5.5f, aside),
-            new(6.2f, still), new(WaitingSeconds, still)) { Loops = true };
+            new(6.2f, still), new(WaitingSeconds, still))
+        { Loops = true };
         return fidget + Clip.Cycle(1.75f,
             [Rest, Rest.Bend(-2.5f, 0, 0).Look(2, 0, 0).Shift(0, 0.006f, 0).Turn(ScarfTip, 14, 0, 0)]);
     }
