@@ -18,7 +18,8 @@ static class DialogPanels
         var heart = frame.Add("picture").Top(296);
         heart.Icon("Image", "heart", 184).With(new Pulse(0.05f));
         for (var n = -2; n <= 2; n++)
-            heart.Icon("star", "star", 104 - 12 * Math.Abs(n)).At(208 * Scalar.Sin(n * 34), 208 * Scalar.Cos(n * 34) - 56).Turned(n * -17);
+            heart.Icon("star", "star", 104 - 12 * Math.Abs(n)).Turned(n * -17)
+                .At(208 * Scalar.Sin(n * 34), 208 * Scalar.Cos(n * 34) - 56);
         frame.Body("@11002", 30, 544, 80).Top(400);
 
         var buttons = frame.Grid("buttons", 2, 272, 112).Sized(560, 112).Bottom(48);

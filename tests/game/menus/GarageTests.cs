@@ -27,7 +27,8 @@ public class GarageTests
         Assert.Equal((bike.name, "GemBuy"), (game.Text("Page/name"), Buttons(game)));
 
         game.TapAndWait("GemBuy");
-        Assert.Equal((1000 - bike.getGemPrice, "AdsUpgrade Play", false), (GameManager.gem, Buttons(game), GameManager.guideFirstBuy));
+        Assert.Equal((1000 - bike.getGemPrice, "AdsUpgrade Play"), (GameManager.gem, Buttons(game)));
+        Assert.False(GameManager.guideFirstBuy);
 
         game.TapAndWait("rightArrow");
         Assert.Equal("Unlock", Buttons(game));
@@ -71,7 +72,8 @@ public class GarageTests
 
         garage.selectIndex = offers[1].index;
         game.Step();
-        Assert.Equal(($"{offers[0].getAdsTimes}/{offers[1].getAdsTimes}", "GemBuy AdsBuy"), (game.Text("adsTimes"), Buttons(game)));
+        Assert.Equal($"{offers[0].getAdsTimes}/{offers[1].getAdsTimes}", game.Text("adsTimes"));
+        Assert.Equal("GemBuy AdsBuy", Buttons(game));
     });
 
     [Fact]

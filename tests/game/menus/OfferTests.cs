@@ -89,7 +89,8 @@ public class OfferTests
 
         game.SkipThenWatch("repair");
 
-        Assert.Equal((bike.row.MaxDurability, false, true), (bike.durability, game.IsShowing("repair"), game.CanTap("TrialPanel/close")));
+        Assert.Equal((bike.row.MaxDurability, false), (bike.durability, game.IsShowing("repair")));
+        Assert.True(game.CanTap("TrialPanel/close"));
     });
 
     [Theory]

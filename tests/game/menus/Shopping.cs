@@ -51,5 +51,6 @@ static class Shopping
 
     static string Belongings() =>
         $"{GameManager.coin} {GameManager.gem} {Shop.selectedWeapon.id} {Shop.selectedMotorcycle.id} " +
-        string.Concat(Shop.weapons.Concat<ShopData>(Shop.motorcycles).Select(item => (item.getted, item.level, item.durability, item.watchAdsTimes)));
+        string.Concat(Shop.weapons.Concat<ShopData>(Shop.motorcycles)
+            .Select(item => (item.getted, item.level, item.durability, item.watchAdsTimes)));
 }

@@ -35,8 +35,8 @@ public sealed class Pilot(Session game)
     /// <summary>Rides until the finish or a crash has opened a popup.</summary>
     public void RideToTheEnd()
     {
-        var popups = game.Node("PopupLayer");
-        RideUntil(() => popups.Children.Length > 0 || !popups.IsAlive());
+        var (popups, canvas) = (game.Node("PopupLayer"), game.Node("Canvas"));
+        RideUntil(() => popups.Children.Length > 0 || !popups.IsAlive() || canvas.FindChild(nameof(RatePanel)) != null);
     }
 
     /// <summary>Cheats, for a caller who only cares about what follows the finish.</summary>

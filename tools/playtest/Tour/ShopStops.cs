@@ -8,7 +8,8 @@ static class ShopStops
 {
     const int BikeTrialLevel = 7, FreeTrialLevel = 9;
 
-    public static IEnumerable<Action<Visit>> All() => [BikeGarage, WeaponGarage, VideoTrial, FreeTrial, Repair, QuickBuy, RealName];
+    public static IEnumerable<Action<Visit>> All() =>
+        [BikeGarage, WeaponGarage, VideoTrial, FreeTrial, Repair, QuickBuy, RealName];
 
     static ShopManager Shop => ShopManager.Instance;
 
@@ -88,7 +89,8 @@ static class ShopStops
         visit.Game.Step();
         visit.Game.Tap("realNameBtn");
         visit.Shoot("real_name");
-        RealNameDialog.AntiAddictionNotified(new(0, AntiAddictionLimitType.GuestExperenceTimeUsed, AntiAddictionPolicy.UserGuest));
+        RealNameDialog.AntiAddictionNotified(
+            new(0, AntiAddictionLimitType.GuestExperenceTimeUsed, AntiAddictionPolicy.UserGuest));
         visit.Shoot("play_time");
     }
 

@@ -62,7 +62,8 @@ static class Armoury
 
         var burst = pen.OnWall(0, BurstHeight).At(0, 0, 0.05f);
         burst.Paint(Palette.Coin).Glossy().Forwards().Torus(BurstRadius, 0.055f, 40);
-        burst.Shaded(null).Paint(0xFFF6D0).Glowing().Forwards().Around(24, bulb => bulb.At(0, 0.05f, BurstRadius).Ball(0.032f, 6));
+        burst.Shaded(null).Paint(0xFFF6D0).Glowing().Forwards()
+            .Around(24, bulb => bulb.At(0, 0.05f, BurstRadius).Ball(0.032f, 6));
         for (var angle = 0; angle < 360; angle += 15)
             burst.Glowing().Paint(angle % 30 == 0 ? Indigo : Indigo.Darker(0.16f)).Shaded(Backlit)
                 .Badge([Vector2.Zero, .. Outlines.Arc(default, BurstRadius, angle, angle + 15, 1)]);

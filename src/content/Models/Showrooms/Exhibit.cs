@@ -1,6 +1,6 @@
 namespace Kickstand.Content;
 
-/// <summary>Shows whatever model is put under its node at one size and by its middle, since a weapon's origin is its grip.</summary>
+/// <summary>Shows any model under its node at one size, and by its middle: a weapon's origin is its grip.</summary>
 sealed class Exhibit(float size) : Component
 {
     protected override void OnLateUpdate()

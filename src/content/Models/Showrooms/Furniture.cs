@@ -10,7 +10,8 @@ static class Furniture
     public static void Rack(Pen pen, int shelves)
     {
         var height = FirstShelf + (shelves - 1) * ShelfStep + 0.08f;
-        for (var n = 0; n < shelves; n++) pen.Paint(Wood).At(0, FirstShelf + n * ShelfStep - 0.025f, 0).Box(0.7f, 0.05f, 0.4f, 0.01f);
+        for (var n = 0; n < shelves; n++)
+            pen.Paint(Wood).At(0, FirstShelf + n * ShelfStep - 0.025f, 0).Box(0.7f, 0.05f, 0.4f, 0.01f);
         foreach (var z in (float[])[-0.19f, 0.19f])
             pen.Paint(Blue).Mirror(side => side.At(0.34f, height / 2, z).Box(0.05f, height, 0.05f, 0.01f));
     }
@@ -44,7 +45,8 @@ static class Furniture
         pen.Paint(Wood.Darker(0.3f)).At(0, 0, 0.02f).Box(width + 0.08f, height + 0.08f, 0.04f, 0.012f);
         pen.Paint(color).At(0, 0, 0.03f).Box(width, height, 0.04f);
         for (var x = (Pitch - width) / 2; x < width / 2; x += Pitch)
-            for (var y = (Pitch - height) / 2; y < height / 2; y += Pitch) pen.Paint(color.Darker(0.3f)).At(x, y, 0.052f).Dot(0.011f, 4);
+            for (var y = (Pitch - height) / 2; y < height / 2; y += Pitch)
+                pen.Paint(color.Darker(0.3f)).At(x, y, 0.052f).Dot(0.011f, 4);
     }
 
     public static void Hammer(Pen pen)
@@ -90,7 +92,8 @@ static class Furniture
 
     public static void Handlebar(Pen pen) => pen.Mirror(side =>
     {
-        side.Paint(Palette.Chrome).Glossy().Tube(0.016f, 6, Vector3.Zero, new(0.08f, 0, 0), new(0.14f, 0.1f, 0), new(0.22f, 0.1f, 0));
+        side.Paint(Palette.Chrome).Glossy()
+            .Tube(0.016f, 6, Vector3.Zero, new(0.08f, 0, 0), new(0.14f, 0.1f, 0), new(0.22f, 0.1f, 0));
         side.Paint(Palette.Coin).Limb(new(0.2f, 0.1f, 0), new(0.3f, 0.09f, 0), 0.025f, 0.025f);
     });
 

@@ -1,7 +1,8 @@
 namespace Kickstand.Content;
 
 /// <summary>
-/// What the garages' rooms have in common. A room is drawn in place, from its floor up, with the lamplight baked into its colours.
+/// What the garages' rooms have in common. A room is drawn in place, from its floor up,
+/// with the lamplight baked into its colours.
 /// </summary>
 static class Showroom
 {

@@ -48,7 +48,8 @@ static class Workshop
         table.AddChild("MotorRoot");
     }
 
-    static Pen OnShelf(Pen pen, int shelf, float x) => pen.At(x - SideX, Furniture.FirstShelf + shelf * Furniture.ShelfStep, FurnitureZ);
+    static Pen OnShelf(Pen pen, int shelf, float x) =>
+        pen.At(x - SideX, Furniture.FirstShelf + shelf * Furniture.ShelfStep, FurnitureZ);
 
     static void Deck(Pen pen)
     {

@@ -1,10 +1,15 @@
+using static Kickstand.Content.ItemParts;
+
 namespace Kickstand.Content;
 
 /// <summary>The popups that offer something: a trial or a repair, a better item, free gems.</summary>
 static class OfferPanels
 {
-    const float ItemFrameHeight = 808, InnerWidth = 560, GaugeWidth = 544, ButtonWidth = 440;
-    const float GaugeTop = 504, PitchTop = 568, ButtonMargin = 48;
+    // As high as the result, which a repair offer covers.
+    const float ItemFrameHeight = 880;
+
+    const float InnerWidth = 560, GaugeWidth = 544, ButtonWidth = 440;
+    const float GaugeTop = 568, PitchTop = 636, ButtonMargin = 48;
 
     public static void Register()
     {
@@ -17,9 +22,9 @@ static class OfferPanels
     {
         var frame = ItemFrame(root);
         frame.DurabilityGauge(GaugeWidth).Top(GaugeTop).Hidden();
-        Offer(frame.Button("trial", ButtonStyle.Go, "@9001", "play", ButtonWidth, ItemParts.ButtonHeight), "@9004");
-        Offer(frame.Button("trialAds", ButtonStyle.Video, "@9002", "video", ButtonWidth, ItemParts.ButtonHeight), "@9004");
-        Offer(frame.Button("get", ButtonStyle.Go, "@9003", "gift", ButtonWidth, ItemParts.ButtonHeight), "@9005");
+        Offer(frame.Button("trial", ButtonStyle.Go, "@9001", "play", ButtonWidth, ButtonHeight), "@9004");
+        Offer(frame.Button("trialAds", ButtonStyle.Video, "@9002", "video", ButtonWidth, ButtonHeight), "@9004");
+        Offer(frame.Button("get", ButtonStyle.Go, "@9003", "gift", ButtonWidth, ButtonHeight), "@9005");
         Offer(frame.RepairButton("repair", "repairChange", "repairing", "time", ButtonWidth), "@9006");
 
         var repaired = frame.Row("repaired", InnerWidth, 96, spacing: 16).Bottom(88).Hidden();
@@ -29,7 +34,7 @@ static class OfferPanels
 
     /// <summary>The words above a button belong to it, so that they come and go with it.</summary>
     static void Offer(Rect button, string pitch) =>
-        Pitch(button.Bottom(ButtonMargin).Hidden(), pitch).Top(PitchTop + ButtonMargin + ItemParts.ButtonHeight - ItemFrameHeight);
+        Pitch(button.Bottom(ButtonMargin).Hidden(), pitch).Top(PitchTop + ButtonMargin + ButtonHeight - ItemFrameHeight);
 
     static Rect Pitch(Rect parent, string name) => parent.Heading(name, 32, InnerWidth);
 
@@ -37,20 +42,20 @@ static class OfferPanels
     {
         var frame = ItemFrame(root);
         Pitch(frame, "description").Top(PitchTop);
-        frame.Grid("buttons", 2, 272, ItemParts.ButtonHeight).Sized(InnerWidth, ItemParts.ButtonHeight).Bottom(ButtonMargin).BuyButtons();
+        frame.Grid("buttons", 2, 272, ButtonHeight).Sized(InnerWidth, ButtonHeight).Bottom(ButtonMargin).BuyButtons();
     }
 
     static Rect ItemFrame(Rect root)
     {
         var frame = root.Popup("title", ItemFrameHeight);
-        var display = frame.Plate("displayFrame", InnerWidth, 400, radius: 32).Top(80);
-        display.Rays("light", 400, Color.White with { A = 0.5f });
-        display.Icon("Image", "glow", 400).Tinted(Color.White with { A = 0.7f });
-        foreach (var (x, y, size) in new[] { (-216, 128, 56), (224, 88, 40), (-232, -56, 32), (208, -96, 56) })
+        var display = frame.Plate("displayFrame", InnerWidth, 464, radius: 32).Top(80);
+        display.Rays("light", 464, Color.White with { A = 0.5f });
+        display.Icon("Image", "glow", 464).Tinted(Color.White with { A = 0.7f });
+        foreach (var (x, y, size) in new[] { (-220, 160, 56), (232, 112, 40), (-236, -72, 32), (216, -120, 56) })
             display.Icon("sparkle", "sparkle", size).At(x, y).With(new Pulse(0.2f, size / 32f));
 
         var stand = display.Add("stand").At(0, 24);
-        stand.LocalScale = new(1.6f);
+        stand.LocalScale = new(1.85f);
         stand.Add("displayIcon").WithPicture(null).With(new Pulse(0.025f, 2));
         display.Add("tagBox").Bottom(40);
 
@@ -65,7 +70,7 @@ static class OfferPanels
         frame.Icon("gemIcon", "gem_pile", 256).Top(80).With(new Pulse(0.03f, 1.6f));
         frame.Reward("reward").Top(328);
         frame.Body("@10002", 28, InnerWidth).Top(432).Tinted(Palette.Muted);
-        frame.Button("get", ButtonStyle.Video, "@10003", "video", ButtonWidth, ItemParts.ButtonHeight).Bottom(ButtonMargin);
+        frame.Button("get", ButtonStyle.Video, "@10003", "video", ButtonWidth, ButtonHeight).Bottom(ButtonMargin);
     }
 
     /// <summary>A gem and a large label called "gemCount".</summary>

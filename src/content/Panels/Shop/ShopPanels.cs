@@ -1,3 +1,5 @@
+using static Kickstand.Content.ItemParts;
+
 namespace Kickstand.Content;
 
 /// <summary>The card at the foot of a garage, and the tags of an item.</summary>
@@ -25,7 +27,7 @@ static class ShopPanels
         gauges.AttributeGauge(InnerWidth);
         gauges.DurabilityGauge(InnerWidth);
 
-        BuildButtons(root.Grid("buttons", 2, ButtonWidth, ItemParts.ButtonHeight).Sized(InnerWidth, ItemParts.ButtonHeight).Bottom(32));
+        BuildButtons(root.Grid("buttons", 2, ButtonWidth, ButtonHeight).Sized(InnerWidth, ButtonHeight).Bottom(32));
         BuildLock(root.Layer("lockedNode").Hidden());
     }
 
@@ -34,7 +36,7 @@ static class ShopPanels
         buttons.BuyButtons();
         buttons.PriceButton("CoinUpgrade", ButtonStyle.Blue, "@7012", "coin", "upgradeCoinCount");
         buttons.PriceButton("AdsUpgrade", ButtonStyle.Video, "@7012", "video", "@2016");
-        buttons.Button("Play", ButtonStyle.Go, "@7013", "play", ButtonWidth, ItemParts.ButtonHeight);
+        buttons.Button("Play", ButtonStyle.Go, "@7013", "play", ButtonWidth, ButtonHeight);
         buttons.RepairButton("Repair", "RepairChange", "Repairing", "TimeText", ButtonWidth);
     }
 
@@ -43,13 +45,13 @@ static class ShopPanels
         var line = locked.Plate("lockPlate", InnerWidth, 96).Top(56).Add("unlockDescNode").At(36, 0);
         line.Icon("lockIcon", "lock");
         line.Heading("unlockDescription", 40);
-        locked.Button("Unlock", ButtonStyle.Blue, "@7014", "flag", 400, ItemParts.ButtonHeight).Bottom(32);
+        locked.Button("Unlock", ButtonStyle.Blue, "@7014", "flag", 400, ButtonHeight).Bottom(32);
     }
 
     static void BuildTags(Rect root)
     {
         var weapon = root.Grid("weaponTag", 2, 248, TagHeight);
-        Tag(weapon, "remoteTag", 248, Color.Hex(0x2B8CF5), "Image", "tag_ranged", "@7002");
+        Tag(weapon, "remoteTag", 248, Color.Hex(0x14B389), "Image", "tag_ranged", "@7002");
         Tag(weapon, "multipleTag", 248, Color.Hex(0xF0476A), "Image", "tag_sweep", "@7003");
         Tag(root, "capacityTag", 440, Color.White, "capacityIcon", "bolt", "capacityDes");
     }

@@ -1,6 +1,6 @@
 namespace Kickstand.Game;
 
-/// <summary>Offers gems for a real-name check, or tells of a play-time limit. There is one at most, and it outlives scenes.</summary>
+/// <summary>Offers gems for a real-name check, or tells of a play-time limit. The one dialog outlives scenes.</summary>
 public sealed class RealNameDialog : Component
 {
     public const string TemplatePath = "UI/Prefabs/RealNameDialog";
@@ -13,7 +13,9 @@ public sealed class RealNameDialog : Component
 
     public static void AntiAddictionNotified(AntiAddictionResultModel model)
     {
-        if (model.limitType is not (AntiAddictionLimitType.None or AntiAddictionLimitType.PreReminder)) Opened.Reinitialize(model);
+        if (model.limitType is AntiAddictionLimitType.None or AntiAddictionLimitType.PreReminder) return;
+
+        Opened.Reinitialize(model);
     }
 
     protected override void OnCreate()

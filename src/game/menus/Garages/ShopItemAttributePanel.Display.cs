@@ -35,7 +35,8 @@ public abstract partial class ShopItemAttributePanel
         label.Rect.LocalScale = new(1, 0, 1);
         label.Rect.TweenScale(1, PopSeconds).Ease(Ease.OutBack).Unscaled();
         plate.Rect.KillTweens();
-        plate.Rect.TweenSizeDelta(new(label.PreferredWidth + TitlePadding, plate.Rect.Size.Y), PopSeconds).Ease(Ease.OutBack).Unscaled();
+        plate.Rect.TweenSizeDelta(new(label.PreferredWidth + TitlePadding, plate.Rect.Size.Y), PopSeconds)
+            .Ease(Ease.OutBack).Unscaled();
     }
 
     void ShowLocked()

@@ -5,7 +5,8 @@ public sealed class ItemGauges(ItemKind kind, Action<Picture, float> fill) : Com
 {
     const string durabilityNameKey = "@120001";
 
-    public void ShowAttribute(ShopData item) => Show("attr", kind.attributeNameKey, item.levelRow.refValue, kind.attributeMaxValue);
+    public void ShowAttribute(ShopData item) =>
+        Show("attr", kind.attributeNameKey, item.levelRow.refValue, kind.attributeMaxValue);
 
     public void ShowDurability(ShopData item)
     {

@@ -3,7 +3,7 @@ using Kickstand.Game;
 
 namespace Kickstand.Tests;
 
-public class DialogTests
+public class RealNameTests
 {
     static readonly string[] RealNameButtons = ["close", "verify", "quitApp"];
 
@@ -18,23 +18,6 @@ public class DialogTests
         game.Run(1);
         return app;
     }
-
-    [Theory]
-    [InlineData("like", 2)]
-    [InlineData("unlike", 1)]
-    public void EitherAnswerToTheRatingPromptLetsTheGameGoOn(string answer, int promptsCounted) => Phone.Once(game =>
-    {
-        game.ArriveHome(new() { PlayCount = 5, AreGuidesDone = true });
-        GameApplication.Instance.GetRemoteOriginalJsonData()!["ratingsGuide"] = true;
-        var resumed = 0;
-        GameManager.RateInGame(() => resumed++);
-        game.Run(1);
-        Assert.Equal(0, resumed);
-
-        game.TapAndWait(answer);
-
-        Assert.Equal((1, promptsCounted, false), (resumed, GameManager.RateInGameTimes, game.IsShowing("RatePanel")));
-    });
 
     [Theory]
     [InlineData(RealNameVerifiedResult.SuccForMinorAdult, true, true)]
@@ -68,7 +51,8 @@ public class DialogTests
         Assert.Null(RealNameDialog.instance);
 
         Notify(AntiAddictionPolicy.UserGuest, AntiAddictionLimitType.TimeUsed);
-        Assert.Equal(("verify", GameManager.GetText("@22011") + GameManager.GetText("@22014")), (Buttons(game), game.Text("RealNameDialog/tips")));
+        Assert.Equal("verify", Buttons(game));
+        Assert.Equal(GameManager.GetText("@22011") + GameManager.GetText("@22014"), game.Text("RealNameDialog/tips"));
 
         Notify(AntiAddictionPolicy.NotAdult, AntiAddictionLimitType.InLimitDuration);
         GameScene.Reload();
