@@ -2,6 +2,7 @@ namespace Kickstand.Engine;
 
 public sealed partial class Emitter
 {
+    /// <summary>However prominent, a particle is drawn at no less than this share of its distance.</summary>
     const float MostProminent = 0.4f;
 
     // Uneven, so that a tumble never repeats about one axis.
@@ -47,7 +48,8 @@ public sealed partial class Emitter
         {
             ParticleFacing.Camera => Matrix4x4.CreateFromQuaternion(viewer.Rotation * roll),
             ParticleFacing.Tumble => Matrix4x4.CreateFromQuaternion(Quaternion.Euler(TumbleRates * particle.Angle)),
-            ParticleFacing.Emitter => Matrix4x4.CreateFromQuaternion(roll) * Matrix4x4.CreateScale(1 / WorldSize) * Transform.Matrix,
+            ParticleFacing.Emitter =>
+                Matrix4x4.CreateFromQuaternion(roll) * Matrix4x4.CreateScale(1 / WorldSize) * Transform.Matrix,
             _ => AlongFlight(Vector3.TransformNormal(particle.Velocity, toWorld).Normalized, position - viewer.Position),
         };
     }

@@ -34,7 +34,13 @@ public sealed partial class Emitter : DynamicRenderer
     /// <summary>Takes the simulation space to the world.</summary>
     public Matrix4x4 SpaceToWorld => Frame?.Matrix ?? Matrix4x4.Identity;
 
-    Transform? Frame => Space == ParticleSpace.Local ? Transform : Space == ParticleSpace.Custom && CustomSpace.IsAlive() ? CustomSpace : null;
+    /// <summary>The node that the particles travel with; null for the world.</summary>
+    Transform? Frame => Space switch
+    {
+        ParticleSpace.Local => Transform,
+        ParticleSpace.Custom when CustomSpace.IsAlive() => CustomSpace,
+        _ => null,
+    };
 
     public void Play() => ForTree(Transform, static emitter => emitter.Begin());
 

@@ -2,7 +2,7 @@ namespace Kickstand.Engine;
 
 public enum ParticleSpace { Local, World, Custom }
 
-/// <summary>How a particle's mesh is turned: to the camera, along its flight (its +y), with the emitter, or tumbling freely.</summary>
+/// <summary>How a particle's mesh is turned: to the camera, along its flight (its +y), with the emitter, or freely.</summary>
 public enum ParticleFacing { Camera, Flight, Emitter, Tumble }
 
 /// <summary>A number drawn anew for each particle.</summary>
@@ -42,7 +42,7 @@ public sealed record EmitterStyle
 
     public Vector3 Direction { get; init; } = Vector3.Up;
 
-    /// <summary>The angle in degrees between a particle's flight and <see cref="Direction"/>: 180 reaches all round, exactly 90 makes a ring.</summary>
+    /// <summary>Degrees between a flight and <see cref="Direction"/>: up to 180 is all round, exactly 90 a ring.</summary>
     public Interval Spread { get; init; } = (0, 180);
 
     public Interval Speed { get; init; }
@@ -62,7 +62,7 @@ public sealed record EmitterStyle
     /// <summary>With <see cref="ParticleFacing.Flight"/>, how many times longer than wide it is drawn.</summary>
     public float Stretch { get; init; } = 1;
 
-    /// <summary>Draws each particle this much nearer the camera, looking the same, so that the ground doesn't cut a big one off.</summary>
+    /// <summary>Draws each particle this much nearer the camera, looking the same, so that the ground can't cut it.</summary>
     public float Prominence { get; init; }
 
     /// <summary>Each particle takes one.</summary>

@@ -46,7 +46,10 @@ public sealed class Trail : DynamicRenderer
         if (!Emit || Clock.Delta == 0) return;
 
         mRungs.Add((ToRoot(Transform.Position), ToRoot(Transform.PointToWorld(Tip)), Clock.Time));
-        if (EmitTime > 0 && (EmitTime -= Clock.Delta) <= 0) (Emit, EmitTime) = (false, 0);
+        if (EmitTime <= 0) return;
+
+        EmitTime = Math.Max(0, EmitTime - Clock.Delta);
+        Emit = EmitTime > 0;
     }
 
     Vector3 ToRoot(Vector3 point) => Root?.PointToLocal(point) ?? point;

@@ -23,9 +23,7 @@ static class Simulation
     /// <summary>Takes the bodies from where they were drawn to where they are, for the components' fixed step.</summary>
     public static void BeginStep()
     {
-        AdoptTransforms();
-        foreach (var body in Bodies) body.Enlist();
-        SortBodies();
+        CatchUpWithScene();
         foreach (var body in Bodies) body.BeginStep();
     }
 
@@ -33,9 +31,7 @@ static class Simulation
     {
         if (Bodies.Count == 0) return;
 
-        AdoptTransforms();
-        foreach (var body in Bodies) body.Enlist();
-        SortBodies();
+        CatchUpWithScene();
         foreach (var collider in Collider.All) ColliderShape.Sync(collider);
         foreach (var wheel in Wheel.All) wheel.FeelGround();
         foreach (var wheel in Wheel.All) wheel.Push();
@@ -60,6 +56,13 @@ static class Simulation
 
     /// <summary>Frees the solver's memory, which the collector doesn't know of.</summary>
     public static void Close() => sWorld?.Dispose();
+
+    static void CatchUpWithScene()
+    {
+        AdoptTransforms();
+        foreach (var body in Bodies) body.Enlist();
+        SortBodies();
+    }
 
     static void AdoptTransforms()
     {

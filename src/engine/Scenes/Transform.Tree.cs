@@ -35,6 +35,10 @@ public partial class Transform
         return null;
     }
 
+    /// <summary>A direct child, without which the template is malformed.</summary>
+    public Transform RequireChild(string name) =>
+        FindChild(name) ?? throw new InvalidOperationException($"\"{Object.Name}\" has no child \"{name}\".");
+
     /// <summary>Compares all direct children first, then searches each child's subtree in turn.</summary>
     public Transform? FindDescendant(string name)
     {

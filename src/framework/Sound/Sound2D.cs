@@ -46,6 +46,9 @@ public sealed class Sound2D : Component
         // An id whose effect ended this very frame must not go on to reach the new one.
         ReleaseFinished();
         sAudioEffectSources[++sAutomaticId] = source;
+
+        // Nor must a fade that was meant for it.
+        source.KillTweens();
         source.Clip = Resources.Load<AudioClip>(clipResName);
         (source.Loop, source.Mute, source.Volume) = (isLoop, IsSoundEffectMute, volume);
         source.Play(delay);

@@ -25,9 +25,5 @@ public static class Flourishes
         /// <summary>Out to one side and back, once.</summary>
         public Tween SwingOut(float x, float secondsEachWay) =>
             node.TweenLocalX(x, secondsEachWay).Ease(Ease.OutSine).Loops(2, LoopKind.Yoyo);
-
-        /// <summary>A direct child, without which the template is malformed.</summary>
-        public Transform RequireChild(string name) =>
-            node.FindChild(name) ?? throw new InvalidOperationException($"\"{node.Object.Name}\" has no child \"{name}\".");
     }
 }

@@ -84,7 +84,7 @@ public class ProgressionTests
     });
 
     [Fact]
-    public void AWeaponThatWearsOutIsSwappedForTheBasicOne() => Phone.Once(game =>
+    public void AWeaponThatWearsOutIsDroppedForTheBasicOne() => Phone.Once(game =>
     {
         game.StartAt("GameScene", new() { Weapons = [1] });
         game.Step();
@@ -92,9 +92,14 @@ public class ProgressionTests
 
         GameManager.ChangeWeaponDura(host, 1 - (int)GameManager.GetWeaponDura());
         Assert.Same(Shop.weapons[1].template, host.player.weapon);
+        var bat = host.Transform.FindDescendant("bat")!;
         GameManager.ChangeWeaponDura(host, -3);
         GameManager.ChangeWeaponDura(host, 3);
         Assert.Equal((Shop.weapons[0].template, 0), (host.player.weapon, GameManager.GetWeaponDura()));
+
+        game.Run(2);
+        Assert.True(bat.IsAlive() && bat.Parent == null);
+        Assert.InRange(bat.Position.Y, 0, 0.5f);
     });
 
     [Fact]

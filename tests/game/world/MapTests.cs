@@ -57,6 +57,42 @@ public class MapTests
         Assert.Equal(1, race.Map.gameProgress);
     });
 
+    [Theory]
+    [InlineData(MapElementAnimated.LaunchMode.immediate, true, true)]
+    [InlineData(MapElementAnimated.LaunchMode.offscreen, false, true)]
+    [InlineData(MapElementAnimated.LaunchMode.none, false, false)]
+    public void MovingScenerySetsOffByItsLaunchMode(MapElementAnimated.LaunchMode mode, bool onEntry, bool oncePassed) =>
+        Race.Run(race =>
+        {
+            Templates.Add("Entities/MapElement/Animated/kite", root =>
+            {
+                root.Object.Add(new MapElementAnimated { launchMode = mode });
+                root.AddChild("kite").Object.Add(new PathAnimation(1, Vector3.Up * 5));
+            });
+            var camera = new SceneObject("camera").Add<Camera>().Transform;
+            race.Lay(Race.At("Animated/kite", 8, 30).WithReal("py", 0).WithVector("r", Vector3.Zero)).Seat().Map.Play();
+            var kite = race.Game.Find<MapElementAnimated>()!.Transform.RequireChild("kite");
+            (bool IsShown, bool HasRisen) Kite() => (kite.Object.IsActiveSelf, kite.Position.Y > 4.9f);
+
+            race.Game.Run(3);
+            Assert.Equal((onEntry, onEntry), Kite());
+            camera.Position = new(0, 0, 31);
+            race.Game.Run(4);
+            Assert.Equal((oncePassed, oncePassed), Kite());
+            Assert.InRange(kite.Position.Y, 0, 5.1f);
+        });
+
+    [Fact]
+    public void TheStartGridUsesFreeLanesAndSkipsARowThatHasNone() => Race.Run(race =>
+    {
+        static JsonObject Block(float x, float z, float width) =>
+            Race.At("AirBlock/block", x, z).WithVector("r", Vector3.Zero).WithVector("s", new(width, 1, 1));
+
+        race.Lay(Block(-1, 4, width: 7), Block(0, 8, width: 9)).Map.InitPlayers(AITemplate.Lis().Take(3));
+        Assert.Equal([4, 12], race.Map.Players.Select(rival => rival.Transform.Position.Z));
+        Assert.Equal(3.43f, race.Map.Players[0].Transform.Position.X, 0.01f);
+    });
+
     [Fact]
     public void StoppingAfterTheHostHasCrashedClearsTheRivalsAway() => Race.Run(race =>
     {

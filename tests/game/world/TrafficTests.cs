@@ -47,6 +47,20 @@ public class TrafficTests
         Assert.All(walker.GetAllInChildren<Body>(), limb => Assert.InRange(limb.Velocity.Length(), 0, 0.3f));
     }, frameRate);
 
+    [Theory]
+    [InlineData(10, 0, false)]
+    [InlineData(0, 0, false)]
+    [InlineData(0, -1, true)]
+    public void OnlyWhatHeadsAtAWalkerKnocksItOver(float alongZ, float alongX, bool falls) => Race.Run(race =>
+    {
+        race.Lay(Race.At("Walker/granny", 0, 20).WithReal("ry", 0)).Seat(x: 0.5f, z: 20);
+        var walker = race.Game.Find<MapElementWalker>()!;
+        walker.Enter();
+        race.Host.mainRigidbody.Velocity = new(alongX, 0, alongZ);
+        walker.OnTriggerEnter(race.Host.GetInChildren<Collider>()!);
+        Assert.Equal(falls, !walker.isRunning);
+    });
+
     [Fact]
     public void WalkersKeepToTheRoadAndTrafficQueues() => Race.Run(race =>
     {

@@ -11,7 +11,7 @@ public sealed partial class Body
     /// <summary>The centre of mass, along the node's axes but in world units.</summary>
     internal Vector3 MassCenter { get; private set; }
 
-    Vector3 FreeAxes => new(IsFree(Axes.X), IsFree(Axes.Y), IsFree(Axes.Z));
+    Vector3 FreeAxes => new(IsFree(Axes.X) ? 1 : 0, IsFree(Axes.Y) ? 1 : 0, IsFree(Axes.Z) ? 1 : 0);
 
     internal void OnShapesChanged() => mIsWeighed = false;
 
@@ -33,7 +33,7 @@ public sealed partial class Body
         return (offset * Transform.WorldScale, turn);
     }
 
-    float IsFree(Axes axis) => (FrozenRotation & axis) == 0 ? 1 : 0;
+    bool IsFree(Axes axis) => (FrozenRotation & axis) == 0;
 
     Vector3 ArmTo(Vector3 point)
     {

@@ -51,7 +51,7 @@ public sealed partial class Body
         Show(1);
     }
 
-    MotionAxes Free(Axes axis, MotionAxes motion) => (FrozenRotation & axis) == 0 ? motion : MotionAxes.None;
+    MotionAxes Free(Axes axis, MotionAxes motion) => IsFree(axis) ? motion : MotionAxes.None;
 
     void CreateSolid()
     {

@@ -26,6 +26,7 @@ public static partial class GameManager
         if (GetWeaponDura() > 0) return;
 
         GameScene.mLevelInfo?.ShowWeaponBroken();
+        rider.DropWeapon();
         rider.SetWeapon(fallback);
     }
 }

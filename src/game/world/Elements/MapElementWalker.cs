@@ -96,7 +96,7 @@ public sealed class MapElementWalker : MapElement, ITriggerListener
         if (state.TickTime > mNextCheckTickTime) mGameFSM.NextState = HasObstacleInView ? TurnLeft : Walk;
     }
 
-    void EnterWalk(LiteFSMState state) => isWalking = MainAnimator.AppliesRootMotion = true;
+    void EnterWalk(LiteFSMState state) => (isWalking, MainAnimator.AppliesRootMotion) = (true, true);
 
     void UpdateWalk(LiteFSMState state)
     {
@@ -112,7 +112,8 @@ public sealed class MapElementWalker : MapElement, ITriggerListener
 
     void Fall(Vector3 push)
     {
-        isRunning = Enabled = MainCollider.Enabled = MainAnimator.Enabled = false;
+        isRunning = false;
+        Enabled = MainCollider.Enabled = MainAnimator.Enabled = false;
         Transform.KillTweens();
         mWarning?.Destroy();
 

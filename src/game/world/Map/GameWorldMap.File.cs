@@ -19,10 +19,13 @@ public sealed partial class GameWorldMap
 
     public void Serialize(JsonObject jsonData, bool needShadowMap)
     {
+        mMapSegmentBuffer.Clear();
         ReadEach(jsonData, SegmentsKey, ReadSegment);
         if (mMapSegmentBuffer is not [.., var last]) throw new InvalidDataException($"\"{SegmentsKey}\" is empty.");
         mCycleMapFillLength = mapLength = last.segmentObject.LocalPosition.Z + last.length;
 
+        mMapElements.Clear();
+        length = float.MaxValue;
         ReadEach(jsonData, ElementsKey, ReadElement);
         if (needShadowMap && jsonData[ShadowMapKey] is { } shadowMap) Read(ShadowMapKey, shadowMap, ReadShadowMap);
     }
@@ -63,7 +66,7 @@ public sealed partial class GameWorldMap
         if (element.type == MapElementType.Terminal) length = Math.Min(length, element.Transform.Position.Z + FinishMargin);
     }
 
-    static void ReadShadowMap(JsonObject record) => ShadowMap.Set(
+    static void ReadShadowMap(JsonObject record) => GameWorldUtils.SetShadowMap(
         Resources.Load<Texture>(record.Text("path")), record.Real("width"), record.Real("height"), record.Real("offset"));
 
     static SceneObject Instantiate(JsonObject record, Transform parent) =>
@@ -79,6 +82,7 @@ public sealed partial class GameWorldMap
     static void Read(string place, JsonNode? record, Action<JsonObject> read) =>
         Blaming(() => $"{place} {record?.ToJsonString()}", () => read(AsRecord(record)));
 
+    /// <summary>Puts the place that was being read in front of the message of any fault in the data.</summary>
     static void Blaming(Func<string> place, Action read)
     {
         try

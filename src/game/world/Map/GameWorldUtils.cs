@@ -1,6 +1,6 @@
 namespace Kickstand.Game;
 
-/// <summary>The layers of the run world, and measures of its road.</summary>
+/// <summary>The layers of the run world, measures of its road, and the shadows on it.</summary>
 public static partial class GameWorldUtils
 {
     public const int Layer_Wheel = 9;
@@ -40,4 +40,9 @@ public static partial class GameWorldUtils
         go.GetAllInChildren<MeshRenderer>().Aggregate(Bounds.Empty, (bounds, mesh) => bounds.Including(mesh.Bounds)).Size;
 
     public static int CalcMapSegmentLength(SceneObject go) => (int)(CalcMapSegmentSize(go).Z + LengthTolerance);
+
+    public static void SetShadowMap(Texture? tex, float width, float height, float offset) =>
+        ShadowMap.Set(tex, width, height, offset);
+
+    public static void SetDefaultShadowMap() => ShadowMap.SetDefault();
 }

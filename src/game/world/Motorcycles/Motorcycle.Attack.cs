@@ -17,9 +17,9 @@ public abstract partial class Motorcycle
     /// <summary>Seconds that a rival has been within reach; it drains while none is.</summary>
     float mAttackBufferTime;
 
-    public event Action? onTriggerAttack;
+    protected bool mCanAttack = true;
 
-    protected bool CanAttack { get; set; } = true;
+    public event Action? onTriggerAttack;
 
     bool IsBareHanded => player.weapon.prefabPath == "";
 
@@ -49,7 +49,7 @@ public abstract partial class Motorcycle
 
     void LookForAttack(float delta)
     {
-        if (!CanAttack || !mIsPlaying || !player.CanAttack()) return;
+        if (!mCanAttack || !mIsPlaying || !player.CanAttack()) return;
 
         if (DetectAttackTarget() is not { } rival)
         {

@@ -26,7 +26,7 @@ public abstract partial class Motorcycle
         var away = aggressor.Transform.Position.X > Transform.Position.X ? -1 : 1;
         if (weapon.hitEffectToHead) hitPoint = player.hatMountPoint.Position;
         GameManager.PlayITOEffect(weapon.hitEffect, Chassis, 1)?.Position = hitPoint;
-        if (!IsWoundedBy(aggressor, aggressor.player.weaponAttribute.ATK, combo, away * DeathShove)) return;
+        if (!TakeHit(aggressor, aggressor.player.weaponAttribute.ATK, combo, away * DeathShove)) return;
 
         if (isKick) Stagger(away);
         else player.Hurt(mirror: away < 0, Velocity);
@@ -35,7 +35,7 @@ public abstract partial class Motorcycle
     /// <summary>A hit by a boss.</summary>
     public void BeAttacked(int atk)
     {
-        if (HP > 0 && IsWoundedBy(null, atk, 0, deathShove: 0)) player.Hurt(mirror: false, Velocity);
+        if (HP > 0 && TakeHit(aggressor: null, atk, combo: 0, deathShove: 0)) player.Hurt(mirror: false, Velocity);
     }
 
     /// <summary>Throws the chassis and the rider off, and leaves the object as a wreck without this component.</summary>
@@ -58,8 +58,8 @@ public abstract partial class Motorcycle
         Remove();
     }
 
-    /// <summary>Takes a hit. True when it did damage and the rider is still in the saddle.</summary>
-    bool IsWoundedBy(Motorcycle? aggressor, int atk, int combo, float deathShove)
+    /// <summary>True when it did damage and the rider is still in the saddle.</summary>
+    bool TakeHit(Motorcycle? aggressor, int atk, int combo, float deathShove)
     {
         if (isFever || hasShield)
         {

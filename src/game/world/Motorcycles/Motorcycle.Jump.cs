@@ -4,6 +4,9 @@ namespace Kickstand.Game;
 
 public abstract partial class Motorcycle
 {
+    /// <summary>Sliding along a flatter face than this would never lift a wheel.</summary>
+    const float LeastSlope = 0.01f;
+
     MapElementJumpingPlatform? mLastHitJumpingPlatform;
     bool mNeedEnterHangTime;
 
@@ -46,7 +49,7 @@ public abstract partial class Motorcycle
 
         var shortfall = radius - RearWheel.Transform.Position.Y;
         var forward = Transform.Forward;
-        if (shortfall > 0 && forward.Y > Standstill) Transform.Position += forward * (shortfall / forward.Y);
+        if (shortfall > 0 && forward.Y > LeastSlope) Transform.Position += forward * (shortfall / forward.Y);
     }
 
     void EnterJumping(LiteFSMState state)

@@ -93,7 +93,10 @@ public abstract partial class Motorcycle
 
     void CountDownPowers(float delta)
     {
-        if (mIsAccelerating && (mAccelerateTimeRemaining -= delta) < 0) StopAccelerate();
-        if (isFever && (mFeverTimeRemaining -= delta) < 0) StopFever();
+        if (mIsAccelerating) mAccelerateTimeRemaining -= delta;
+        if (mAccelerateTimeRemaining < 0) StopAccelerate();
+
+        if (isFever) mFeverTimeRemaining -= delta;
+        if (mFeverTimeRemaining < 0) StopFever();
     }
 }

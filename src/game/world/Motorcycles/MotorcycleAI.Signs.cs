@@ -9,7 +9,7 @@ public sealed partial class MotorcycleAI
 
     static readonly Vector2 RankCell = new(0.36f, -0.125f);
 
-    MeshRenderer? mRankSign, mEmoji;
+    MeshRenderer? mRankMeshRender, mEmoji;
 
     public override void ShowEmoji(bool happy)
     {
@@ -29,19 +29,20 @@ public sealed partial class MotorcycleAI
     // The leader wears the crown instead.
     protected override void OnRankChanged()
     {
-        if (!mRankSign.IsAlive()) return;
+        if (!mRankMeshRender.IsAlive()) return;
 
-        mRankSign.Enabled = rank != 0;
-        ShowCell(mRankSign, new Vector2(rank % 2, rank / 2) * RankCell);
+        mRankMeshRender.Enabled = rank != 0;
+        ShowCell(mRankMeshRender, new Vector2(rank % 2, rank / 2) * RankCell);
     }
 
     void CreateRankSign() =>
-        mRankSign = CreateSign(LanguageUtil.GetDeviceLanguage() == SystemLanguage.Chinese ? "ranking_cn" : "ranking_en");
+        mRankMeshRender = CreateSign(LanguageUtil.GetDeviceLanguage() == SystemLanguage.Chinese ? "ranking_cn" : "ranking_en");
 
+    // For good: a later change of rank must not bring it back.
     void HideRankSign()
     {
-        mRankSign?.Enabled = false;
-        mRankSign = null;
+        mRankMeshRender?.Enabled = false;
+        mRankMeshRender = null;
     }
 
     MeshRenderer CreateSign(string name) =>

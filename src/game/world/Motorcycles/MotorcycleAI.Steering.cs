@@ -13,12 +13,13 @@ public sealed partial class MotorcycleAI
 
     const float NothingInSight = 99999, GroundClearance = 0.25f;
     const float RoomToTurn = 1, RoomToAlign = 1.5f;
-    const float WidestSwerve = 5, LeastUrgency = 0.3f;
+    const float WidestSwerve = 5, LeastUrgency = 0.3f, SwerveBuildUpSeconds = 0.5f;
 
     /// <summary>Beyond the verge it heads back for the outer line.</summary>
     const float VergeX = 3.5f, OuterLineX = 3;
 
-    static readonly Vector3 BoxCastSize = new(0.5f, 10, 0.8f);
+    /// <summary>Half extents. The box is tall enough to feel its way from the top of a jump.</summary>
+    readonly Vector3 mBoxCastSize = new(0.5f, 10, 0.8f);
 
     readonly LiteFSM mAIControllerFSM = new();
     bool mIsTurnLeft;
@@ -27,14 +28,14 @@ public sealed partial class MotorcycleAI
     public float leftHitDistance => DistanceAlong(Vector3.Left, SidewaysMask);
     public float rightHitDistance => DistanceAlong(Vector3.Right, SidewaysMask);
 
-    float Radar => aiTemplate.radarCastDistance;
+    float BoxCastDistance => aiTemplate.radarCastDistance;
     float X => Transform.Position.X;
     float RoomOnTurningSide => mIsTurnLeft ? leftHitDistance : rightHitDistance;
 
     public bool BoxCast(Vector3 direction, out Hit hit, int mask)
     {
-        var center = Transform.Position with { Y = BoxCastSize.Y + GroundClearance };
-        return Physics.BoxCast(center, BoxCastSize, Quaternion.Identity, direction, out hit, Radar, mask);
+        var center = Transform.Position with { Y = mBoxCastSize.Y + GroundClearance };
+        return Physics.BoxCast(center, mBoxCastSize, Quaternion.Identity, direction, out hit, BoxCastDistance, mask);
     }
 
     float DistanceAlong(Vector3 direction, int mask) =>
@@ -50,7 +51,7 @@ public sealed partial class MotorcycleAI
     void HoldLine(LiteFSMState state)
     {
         targetX = Scalar.Lerp(targetX, X, state.TickTime);
-        if (forwardHitDistance < Radar)
+        if (forwardHitDistance < BoxCastDistance)
         {
             var (left, right) = (leftHitDistance, rightHitDistance);
             if (Math.Max(left, right) > RoomToTurn) (mIsTurnLeft, mAIControllerFSM.NextState) = (left > right, Turning);
@@ -65,19 +66,20 @@ public sealed partial class MotorcycleAI
     void Swerve(LiteFSMState state)
     {
         var ahead = forwardHitDistance;
-        if (ahead >= Radar || RoomOnTurningSide < RoomToTurn)
+        if (ahead >= BoxCastDistance || RoomOnTurningSide < RoomToTurn)
         {
             mAIControllerFSM.NextState = Running;
             return;
         }
 
-        var urgency = Scalar.Clamp01(2 * state.TickTime) * Math.Max(LeastUrgency, Radar - ahead) / Radar;
-        targetX = X + (mIsTurnLeft ? -WidestSwerve : WidestSwerve) * urgency;
+        var urgency = Math.Max(LeastUrgency, BoxCastDistance - ahead) / BoxCastDistance;
+        var swerve = WidestSwerve * urgency * Scalar.Clamp01(state.TickTime / SwerveBuildUpSeconds);
+        targetX = mIsTurnLeft ? X - swerve : X + swerve;
     }
 
     void LeaveVerge(LiteFSMState state)
     {
-        var goesOn = MathF.Abs(X) > OuterLineX && forwardHitDistance > Radar;
+        var goesOn = MathF.Abs(X) > OuterLineX && forwardHitDistance > BoxCastDistance;
         if (goesOn) targetX = Scalar.Lerp(targetX, mIsTurnLeft ? OuterLineX : -OuterLineX, state.TickTime);
         if (!goesOn || RoomOnTurningSide < RoomToTurn) mAIControllerFSM.NextState = Running;
     }

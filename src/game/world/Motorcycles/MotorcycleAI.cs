@@ -33,7 +33,7 @@ public sealed partial class MotorcycleAI : Motorcycle
         player.hat = Dice.Pick(row.hatList);
         player.suit = Dice.Pick(row.suitList);
         mCanBeatback = Dice.Range(0, 100) < row.attackPossibility;
-        CanAttack = mCanBeatback && row.hurtToBeatBack <= 0;
+        mCanAttack = mCanBeatback && row.hurtToBeatBack <= 0;
     }
 
     public override void Play()
@@ -53,7 +53,7 @@ public sealed partial class MotorcycleAI : Motorcycle
     public override void BeAttacked(Motorcycle aggressor, Vector3 hitPoint, int combo)
     {
         base.BeAttacked(aggressor, hitPoint, combo);
-        if (mCanBeatback && ++mBeAttackTimes >= aiTemplate.hurtToBeatBack) CanAttack = true;
+        if (mCanBeatback && ++mBeAttackTimes >= aiTemplate.hurtToBeatBack) mCanAttack = true;
         if (HP <= 0) Object.Destroy(SecondsAsWreck);
     }
 

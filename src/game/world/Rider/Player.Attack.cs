@@ -62,6 +62,8 @@ public sealed partial class Player
 
             FlashMuzzle();
             trigger(shots - 1);
+
+            // What the shot sets off, such as the end of the run, may have interrupted the attack.
             if (!attacking) yield break;
             if (shots >= weaponAttribute.attackTimes) break;
             if (!target.IsAlive() || target.HP <= 0)

@@ -8,15 +8,25 @@ public sealed partial class Player
     public void Hurt(bool mirror, Vector3 velocity)
     {
         FlyOut<SphereCollider>(mHat, velocity + new Vector3(mirror ? -2 : 2, 2, 4));
-        mHat = null;
+        mHat = null; // First, or taking the hat off would destroy it in flight.
         hat = null;
         mainAnimator.SetBool(mAniMirrorID, mirror);
         mainAnimator.Play("hurt");
     }
 
+    /// <summary>Leaves the weapon behind in the world, where it falls to the road.</summary>
+    public void DropWeapon()
+    {
+        FlyOut<BoxCollider>(mWeaponObject, Vector3.Zero);
+        mWeaponTrail?.Object.Destroy();
+        (mWeaponObject, mWeaponFireEffectObject, mWeaponTrail) = (null, null, null);
+    }
+
     /// <summary>Leaves only a ragdoll: weapon and hat fly off, and this component is removed.</summary>
     public void ExcuteDeath(Vector3 velocity)
     {
+        // A crash in the middle of a swing must not let the blow land after it.
+        StopAllRoutines();
         foreach (var body in GetAllInChildren<Body>())
         {
             body.IsKinematic = false;
