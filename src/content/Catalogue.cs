@@ -14,6 +14,7 @@ public static class Catalogue
         Resources.Add(ShadowMap.DefaultPath, () => Texture.Paint(1, 1, _ => Color.White));
         Game.GameWorldUtils.DeclareLayers();
         CommonPanels.Register();
+        AlertPanels.Register();
         SettingsPanels.Register();
         CheatPanel.Register();
         Crown.Register();

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Net.NetworkInformation;
 using Kickstand.Content;
 using Kickstand.Game;
 using Kickstand.LocalSdk;
@@ -74,6 +75,7 @@ sealed class PlayCommand : RootCommand
                 DataFolder = Path.GetFullPath(line.GetRequiredValue(mDataFolder)),
                 Device = Machine.Describe(line.GetValue(mLanguage)),
                 IsEditor = line.GetValue(mEditor),
+                IsOnline = NetworkInterface.GetIsNetworkAvailable,
                 OpenUrl = Machine.OpenInBrowser,
             });
             return Play(line.GetValue(mScene), line.GetValue(mSize));

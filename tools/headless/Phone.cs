@@ -17,6 +17,7 @@ public sealed class Phone : IDisposable
     public string AssetFolder { get; init; } = Host.PackagedAssets;
     public Device Device { get; set; } = new();
     public bool IsEditor { get; init; }
+    public bool IsOnline { get; set; } = true;
     public int Seed { get; set; } = 1;
     public int FrameRate { get; init; } = 60;
 
@@ -39,6 +40,7 @@ public sealed class Phone : IDisposable
             Random = new(Seed),
             Device = Device,
             IsEditor = IsEditor,
+            IsOnline = () => IsOnline,
         });
         using var sdk = DesktopSdk.Plug();
         var session = new Session(time, 1f / FrameRate);

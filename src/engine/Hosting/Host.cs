@@ -29,6 +29,9 @@ public sealed record Host
     /// <summary>True when the game runs for its developers instead of playing the part of a phone.</summary>
     public bool IsEditor { get; init; }
 
+    /// <summary>Whether the device has a network connection just now.</summary>
+    public Func<bool> IsOnline { get; init; } = () => true;
+
     public Func<HttpClient> CreateHttpClient { get; init; } = () => new();
 
     public PlatformServices Platform { get; init; } = new();

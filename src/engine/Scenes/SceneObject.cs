@@ -23,6 +23,9 @@ public sealed partial class SceneObject : SceneElement
     /// <summary>Decides what it collides with and which cameras see it. A new object starts on its parent's layer.</summary>
     public int Layer { get; set; }
 
+    /// <summary>The template that it is the root of, if it was built from one.</summary>
+    public string? TemplatePath { get; internal init; }
+
     public Transform Transform { get; }
 
     public override SceneObject Object => this;

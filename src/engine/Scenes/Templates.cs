@@ -17,7 +17,8 @@ public static class Templates
     public static bool IsPanel(string path) => sEntries.GetValueOrDefault(path).IsPanel;
 
     /// <summary>Builds a copy, named after the path's last word. An unknown path is reported and gives null.</summary>
-    public static SceneObject? Instantiate(string path, Transform? parent = null)
+    /// <param name="isActive">Overrides the template's own switch, before any of its components wakes.</param>
+    public static SceneObject? Instantiate(string path, Transform? parent = null, bool? isActive = null)
     {
         if (!sEntries.TryGetValue(path, out var template))
         {
@@ -28,8 +29,9 @@ public static class Templates
         SceneObject? root = null;
         Construction.Run(() =>
         {
-            root = new(path[(path.LastIndexOf('/') + 1)..], parent, template.IsPanel) { Layer = 0 };
+            root = new(path[(path.LastIndexOf('/') + 1)..], parent, template.IsPanel) { Layer = 0, TemplatePath = path };
             template.Build(root.Transform);
+            root.SetActive(isActive ?? root.IsActiveSelf);
         });
         return root;
     }

@@ -6,6 +6,21 @@ public static class Disk
     /// <summary>True for the ways in which a file system says no.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>False when the file system said no, whose reason goes to <paramref name="report"/>.</summary>
+    public static bool Try(Action work, Action<string>? report = null)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            report?.Invoke(failure.Message);
+            return false;
+        }
+    }
+
     /// <summary>Replaces a file so that the path always holds either the old or the new content, whole.</summary>
     public static void WriteWhole(string path, ReadOnlySpan<byte> content, string? backupPath = null)
     {

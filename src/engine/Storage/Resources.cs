@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kickstand.Engine;
 
 /// <summary>Shared things by path: textures, clips, atlases and the like, made on first use, and packaged texts.</summary>
@@ -22,18 +24,21 @@ public static class Resources
     /// <summary>A text added under the path, or else the packaged file of that name, given without its ending.</summary>
     public static string? LoadText(string path) => TryLoadText(path) ?? Absent<string>(path);
 
-    public static string? TryLoadText(string path)
-    {
-        if (TryLoad<string>(path) is { } added) return added;
+    public static string? TryLoadText(string path) =>
+        TryLoad<string>(path) ?? (TextFile(path) is { } file ? File.ReadAllText(file) : null);
 
-        var file = TextEndings.Select(ending => Disk.Inside(Host.Current.AssetFolder, path + ending)).FirstOrDefault(File.Exists);
-        return file == null ? null : File.ReadAllText(file);
-    }
+    /// <summary>The same resource undecoded, for one that may be binary.</summary>
+    public static byte[]? TryLoadBytes(string path) => TryLoad<string>(path) is { } added
+        ? Encoding.UTF8.GetBytes(added)
+        : TextFile(path) is { } file ? File.ReadAllBytes(file) : null;
 
     public static void ReportMissing(string what)
     {
         if (sMissing.Add(what)) EngineLog.Warning($"Missing resource: {what}");
     }
+
+    static string? TextFile(string path) =>
+        TextEndings.Select(ending => Disk.Inside(Host.Current.AssetFolder, path + ending)).FirstOrDefault(File.Exists);
 
     static T? Absent<T>(string path) where T : class
     {
