@@ -1,23 +1,25 @@
+using Kickstand.UILib;
+
 namespace Kickstand.ServerLib;
 
 /// <summary>Routes the SDK's questions and news to the part of the library that owns them, or else answers neutrally.</summary>
 public sealed class DvxSDKCallbackImpl : SDKCallback
 {
-    const int NoLevel = -9999;
+    static KorvaneSDK? Sdk => KorvaneManager.Instance?.korvaneSDK;
 
-    public void OnMailCountChanged(int count) { }
+    public void OnMailCountChanged(int count) => Sdk?.GetNeverReadMailNum();
 
     public void UseUIMode(int modeId) { }
 
-    public void OnGotServerData(string data, List<GRewardItem> items) { }
+    public void OnGotServerData(string data, List<GRewardItem> items) => Sdk?.giveUserReward(data);
 
-    public string GetUserData() => "";
+    public string GetUserData() => Progress.Items;
 
     public void JumpPage(string data) { }
 
-    public int GetMaxScore() => 0;
+    public int GetMaxScore() => Progress.BestScore;
 
-    public int GetGameLevel(bool isMax) => isMax ? 0 : NoLevel;
+    public int GetGameLevel(bool isMax) => isMax ? LogSender.MaxLevel : LogSender.CurLevel;
 
-    public void ShowTips(string tip) { }
+    public void ShowTips(string tip) => UIManager.instance?.showAlertTip(tip);
 }

@@ -14,6 +14,8 @@ public sealed class KorvaneManager : Component
 
     public KorvaneSDK korvaneSDK => field ??= Require<KorvaneSDK>();
 
+    public LogSender logSender => field ??= Object.GetOrAdd<LogSender>();
+
     public UIInf? mUIInf { get; private set; }
 
     public bool isLandscape => Screen.Width > Screen.Height;
@@ -54,5 +56,6 @@ public sealed class KorvaneManager : Component
         mUIInf ??= inf;
         Object.KeepAcrossScenes();
         korvaneSDK.initSDK();
+        logSender.Initialize();
     }
 }

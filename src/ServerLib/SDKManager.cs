@@ -17,7 +17,11 @@ public sealed class SDKManager : Component
 
     public SDKInstance sdkInstance { get; init; } = new();
 
-    public void Initialize() => Log.e($"scriptDefineSymbol==={scriptDefineSymbol}");
+    public void Initialize()
+    {
+        Log.e($"scriptDefineSymbol==={scriptDefineSymbol}");
+        GameDataManager.setCurrentChannel(GameChannel.NORMAL);
+    }
 
     public void Empty() { }
 
@@ -25,5 +29,7 @@ public sealed class SDKManager : Component
     {
         Object.KeepAcrossScenes();
         instance = this;
+        GameDataManager.Initialize();
+        GameDataManager.setVal(G_DataType.Channel_ScriptDefineSymbol, scriptDefineSymbol);
     }
 }

@@ -10,7 +10,7 @@ public sealed record GRewardItem(int itemId = 0, int count = 0, int typeId = 0, 
     /// <summary>
     /// Reads texts of the form typeId_itemId_count. Null when one is too short, so that no half reward is paid.
     /// </summary>
-    internal static List<GRewardItem>? ParseAll(JsonArray entries)
+    public static List<GRewardItem>? ParseAll(JsonArray entries)
     {
         List<GRewardItem> items = [];
         foreach (var entry in entries)

@@ -9,7 +9,7 @@ public static class GiftCodeMask
     public static string Apply(string text) => sSent.OrderByDescending(code => code.Length)
         .Aggregate(text, (masked, code) => masked.Replace(code, "***", StringComparison.OrdinalIgnoreCase));
 
-    internal static void Remember(string code)
+    public static void Remember(string code)
     {
         if (code.Trim() is { Length: > 0 } trimmed) sSent.Add(trimmed);
     }

@@ -12,6 +12,8 @@ public class SDKInstance
         return false;
     }
 
+    public virtual void SubmitScore(int score) => KorvaneManager.instance?.korvaneSDK.addRankData(score);
+
     public virtual void ExitGame()
     {
         Preferences.Save();

@@ -1,6 +1,3 @@
-using System.Text.Json.Nodes;
-using Kickstand.Qad;
-
 namespace Kickstand.ServerLib;
 
 /// <summary>Writes each record to the library's log, as one JSON object of texts.</summary>

@@ -3,7 +3,11 @@ namespace Kickstand.ServerLib;
 /// <summary>The device's account, through the platform's SDK.</summary>
 public sealed class Vrk_GP : IVrk
 {
-    public override void doInitVrk(int appId) => DvxSDK.Init(new DvxSDKCallbackImpl());
+    public override void doInitVrk(int appId)
+    {
+        if (KorvaneManager.instance is { } manager) DvxSDK.OnGotPackageListDataEvent += manager.korvaneSDK.onGotPackageListData;
+        DvxSDK.Init(new DvxSDKCallbackImpl());
+    }
 
     public override string getUid() => DvxSDK.user.getUid();
 

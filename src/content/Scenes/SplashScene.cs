@@ -1,3 +1,4 @@
+using Kickstand.CommLib;
 using Kickstand.ServerLib;
 
 namespace Kickstand.Content;
@@ -5,6 +6,9 @@ namespace Kickstand.Content;
 /// <summary>The first scene: the objects that live as long as the process, and the logo that shows while they start.</summary>
 public static class SplashScene
 {
+    /// <summary>What the maker's servers know this game by.</summary>
+    public const int AppId = 1;
+
     public static void Register() => Scenes.Add(Catalogue.FirstScene, () =>
     {
         BuildSplash();
@@ -22,8 +26,17 @@ public static class SplashScene
     public static void AddServerLibrary()
     {
         new SceneObject("SDKManager").Add<SDKManager>();
+        var common = new SceneObject("CommLib");
+        common.Add<FileUtil>();
+        common.Add<ItemManager>();
+        common.Add<ConfigUpdateManager>();
+        AlertPanels.AddManager();
+
         var library = new SceneObject("KorvaneManager");
-        library.Add<KorvaneSDK>();
+        library.Add(new KorvaneSDK { appId = AppId });
+        library.Add<LogSender>();
+        library.Add<RankManager>();
+        if (Host.Current.IsEditor && ServiceHosts.Current.Accounts != "") library.Add<UServerTest>();
         library.Add<KorvaneManager>();
     }
 

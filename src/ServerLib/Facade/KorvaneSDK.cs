@@ -8,10 +8,16 @@ public sealed partial class KorvaneSDK : Component
     /// <summary>The channel in the editor. On a device the account tells it.</summary>
     public string chanelId = "";
 
+    public static bool IsHaveInternet => Host.Current.IsOnline();
+
     static IVrk Vrk => ServerLibControl.getVrk();
+
+    static UIInf? UI => KorvaneManager.instance?.mUIInf;
 
     public void initSDK()
     {
+        GameDataManager.Initialize();
+        GameDataManager.setVal(G_DataType.GAME_APP_ID, appId);
         initAPI();
         getPackageListData();
     }
@@ -23,11 +29,19 @@ public sealed partial class KorvaneSDK : Component
         if (!Host.Current.IsEditor) chanelId = "";
         Vrk.doInitVrk(appId);
         SDKManager.Instance.Initialize();
+        if (Carrier() is { } carrier) GameDataManager.setCurrentChannel(carrier);
+        GameDataManager.setVal(G_DataType.Channel_ID, getChannelID());
+        GameDataManager.setVal(G_DataType.Need_Confirm_Currency, 1);
     }
-
-    public void getPackageListData() => Vrk.getPackageListData();
 
     public LanguageInf getLangugae() => KorvaneManager.mLanguageInf;
 
-    public string getUid() => Vrk.getUid();
+    /// <summary>Tells the player when there is no connection.</summary>
+    bool CheckConnection()
+    {
+        if (IsHaveInternet) return true;
+
+        UI?.ShowAlertTip(getLangugae().getNetErrorTip());
+        return false;
+    }
 }

@@ -1,0 +1,16 @@
+namespace Kickstand.ServerLib;
+
+/// <summary>What the server is told of the player. Where the scene lacks a figure's keeper, the figure is zero or empty.</summary>
+static class Progress
+{
+    public static string Items => ItemManager.instance?.GetItemDataString() ?? "";
+    public static int OpenLevels => CountOf(ItemID.GameLevel);
+    public static int BestScore => RankManager.instance?.highestScore ?? 0;
+    public static int BestDistance => RankManager.instance?.highestDistance ?? 0;
+    public static int Score => GameDataManager.getVali(G_DataType.Score_Game);
+
+    public static int Distance =>
+        (int)(DynamicData.RunDistance > 0 ? DynamicData.RunDistance : GameDataManager.getValf(G_DataType.Distance_Game, tryParse: true));
+
+    public static int CountOf(ItemID item) => ItemManager.instance?.GetItem(item).Count ?? 0;
+}
