@@ -6,6 +6,7 @@ using System.Xml.Serialization;
 namespace Kickstand.CommLib;
 
 /// <summary>Reads and writes XML records, plain or scrambled. Nothing raises, and a failed write leaves the old file.</summary>
+/// <remarks>Read a top-level list as an array: the serialiser can't handle a generic one in an unloadable context.</remarks>
 public static class WnTool
 {
     static readonly XmlReaderSettings Reading = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };

@@ -88,7 +88,7 @@ public sealed partial class ItemManager : Component
 
     void OpenSerializedConfigs()
     {
-        List<Item>? catalogue = null;
+        Item[]? catalogue = null;
         FileUtil.loadConfig("items", ref catalogue, null, isDefault: false);
         foreach (var item in catalogue?.OfType<Item>() ?? [])
         {

@@ -37,7 +37,7 @@ public static class LocalizeManager
         TextIn(mLocalizeMap, key) ?? TextIn(mDefaultLocalizeMap, key) ?? defaultVal;
 
     /// <summary>Writes a blank configuration, for a developer to fill in.</summary>
-    public static bool CreateDefault() => FileUtil.writeConfigToFile<List<Localize>>(
+    public static bool CreateDefault() => FileUtil.writeConfigToFile<Localize[]>(
         ConfigName, [Blank("0002160"), Blank(DefaultChannel)], encrypt: false);
 
     /// <summary>Writes the source of a class of the keys into a folder.</summary>
@@ -49,7 +49,7 @@ public static class LocalizeManager
 
     static IEnumerable<(string Channel, LocalizeItem Item)> Load()
     {
-        List<Localize>? records = null;
+        Localize[]? records = null;
         FileUtil.loadConfig(ConfigName, ref records, null, isDefault: false);
         return from record in records?.OfType<Localize>() ?? []
                from item in record.items

@@ -1,0 +1,83 @@
+using Kickstand.Dvx;
+using Kickstand.UILib;
+
+namespace Kickstand.Tests;
+
+public class PanelManagerTests
+{
+    sealed class Panel(string name, List<string> heard) : Component
+    {
+        [Receiver] void GainFocus() => heard.Add("+" + name);
+        [Receiver] void LooseFocus() => heard.Add("-" + name);
+        [Receiver] void OnClose() => UIManager.instance!.HidePanel(name, isDestroy: true);
+    }
+
+    [Fact]
+    public void PanelsStackUpAndPassTheFocusOn() => Phone.Once(game =>
+    {
+        game.StartLibraries();
+        var (manager, heard) = (UIManager.instance!, new List<string>());
+        foreach (var name in new[] { "a", "b" }) Templates.AddPanel("UI/" + name, root => root.With(new Panel(name, heard)));
+        manager.PanelEvent += (name, isShow, shown) => heard.Add($"{name}:{isShow}:{shown.Count}");
+        void Expect(string news)
+        {
+            Assert.Equal(news, string.Join(' ', heard));
+            heard.Clear();
+        }
+
+        manager.PrefarePanel("b");
+        var prepared = manager.GetPanel("b")!;
+        Assert.False(prepared.IsActive);
+        manager.ShowPanel("a", 1);
+        manager.ShowPanel("b", 5);
+        Expect("a:True:1 +a -a b:True:2 +b");
+
+        manager.ShowPanel("a", 1);
+        Expect("-b a:True:2 +a");
+        Assert.Equal((prepared, 5, 0), (manager.GetTopPanel(), manager.GetTopPanelZ(), prepared.Transform.SiblingIndex));
+
+        Input.Post(ConsoleKey.Escape, isDown: true);
+        game.Step();
+        Expect("-b b:False:1 +a");
+        Assert.False(prepared.IsAlive() || manager.GetPanel("b") != null);
+
+        manager.MovePanel("a", 900);
+        manager.HidePanel("unknown", isDestroy: false);
+        Expect("unknown:False:0");
+    });
+
+    [Fact]
+    public void AChildOfTheRootIsCopiedToBeShownAndAdoptedWhenHidden() => Phone.Once(game =>
+    {
+        Screen.Resize(1080, 2400);
+        var root = Canvas.Create("root");
+        var manager = root.Object.Add(new UIManager { isAutoScale = true });
+        Templates.AddPanel("elsewhere/shop", panel => panel.Stretch(8).Hidden().Add("buy"));
+        var (placed, loose) = (Templates.Instantiate("elsewhere/shop", root)!, root.Add("loose").Object);
+
+        manager.ShowPanel("shop", 0);
+        manager.HidePanel("loose", isDestroy: false);
+        var copy = (Rect)manager.GetContainerPanel(game.Node("buy"))!;
+        Assert.Equal((false, "shop", loose), (placed.IsActive, UIManager.GetPanelBundleName(copy.Object), manager.GetPanel("loose")));
+        Assert.Equal(new(-16), copy.SizeDelta);
+        Assert.Equal(1.25f, copy.LocalScale.Y, 0.001f);
+    });
+
+    [Fact]
+    public void TheSdksTipsRiseOneAfterAnotherAndGo() => Phone.Once(game =>
+    {
+        game.StartLibraries();
+        DvxSDK.user.getCDKey("wrong");
+        game.Step();
+        DvxSDK.mInf!.ShowTips("second");
+        var tips = game.All<UIAlertItem>().ToList();
+        Assert.Equal(["Invalid Code", "second"], tips.Select(tip => tip.tipLabel.Text));
+
+        game.Run(0.35f);
+        Assert.Equal([true, false], tips.Select(tip => tip.Transform.LocalPosition.Y > 100));
+        game.Run(1.3f);
+        Assert.Equal(250, tips[0].Transform.LocalPosition.Y, 2f);
+        game.Run(0.45f);
+        Assert.Equal([false, true], tips.Select(tip => tip.IsAlive()));
+    });
+}
