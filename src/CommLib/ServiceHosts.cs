@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Kickstand.CommLib;
 
-/// <summary>The addresses of the maker's servers, read from the data folder. Each is empty, and never asked, unless set.</summary>
+/// <summary>The addresses of the maker's servers, read from the data folder. One left empty is never asked.</summary>
 public sealed record ServiceHosts(
     string Config = "", string Users = "", string Resources = "", string Accounts = "", string OverseasAccounts = "")
 {

@@ -57,7 +57,8 @@ public class ConfigFileTests
         phone.Run(_ =>
         {
             WnTool.SerializeInfo<Item[]>([new() { name = "b's" }], Host.Current.AssetFolder + "/data/b.xml", encrypt: true);
-            new SceneObject("files").Add(new FileUtil { replaceCfgNames = [new() { oriFileName = "a", replacedFileName = "b" }] });
+            var row = new ReplaceCfgItem { oriFileName = "a", replacedFileName = "b" };
+            new SceneObject("files").Add(new FileUtil { replaceCfgNames = [row] });
 
             List<string> reloaded = [];
             Assert.Equal("b's", FirstNameIn("a", reloaded.Add));

@@ -9,7 +9,8 @@ public sealed class ConfigUpdateTests
     static string ManifestPath(int version) => $"/rtm/{SplashScene.AppId}/updateConfig{version}.xml";
 
     static string Entry(string url, string name, int id, int version = 1, string type = "XML") => $"""
-        <UpdateItem><fileName>{name}</fileName><id>{id}</id><url>{url}</url><version>{version}</version><type>{type}</type></UpdateItem>
+        <UpdateItem><fileName>{name}</fileName><id>{id}</id><url>{url}</url>
+        <version>{version}</version><type>{type}</type></UpdateItem>
         """;
 
     static string Manifest(int version, string entries, params int[] group) => $"""
@@ -33,7 +34,8 @@ public sealed class ConfigUpdateTests
     {
         using var server = new LoopbackServer();
         using var phone = new Phone();
-        server.Serve(ManifestPath(3), Manifest(3, Entry(server.Url + "/a", "items", 1) + Entry(server.Url + "/b", "shop", 2), 2, 1));
+        server.Serve(ManifestPath(3),
+            Manifest(3, Entry(server.Url + "/a", "items", 1) + Entry(server.Url + "/b", "shop", 2), 2, 1));
         server.Serve("/a", ItemsXml("Ruby"));
         server.Serve("/b", ItemsXml("Hat"));
         server.Hold("/b");
@@ -41,7 +43,8 @@ public sealed class ConfigUpdateTests
         {
             Announce(game, server.Url, 3);
             List<string> reloaded = [];
-            foreach (var config in new[] { "items", "shop" }) FirstNameIn(config, name => reloaded.Add($"{name}: {FirstNameIn(name)}"));
+            foreach (var config in new[] { "items", "shop" })
+                FirstNameIn(config, name => reloaded.Add($"{name}: {FirstNameIn(name)}"));
 
             game.Await(() => File.Exists(PathConfig.getTmpFilePath(ConfigType.XML, "items")));
             Assert.Equal("钻石", FirstNameIn("items"));
@@ -78,7 +81,8 @@ public sealed class ConfigUpdateTests
         using var phone = new Phone();
         var obstacle = Path.Combine(phone.DataFolder, "temp/XML/items.xml");
         server.Serve(ManifestPath(2), Manifest(2, Entry(server.Url + "/items", "items", 1, version: 2)));
-        server.Serve("/items", trouble.Contains('<') || trouble.Contains('\0') ? trouble : ItemsXml("new"), trouble == "status" ? 500 : 200);
+        var isBadContent = !trouble.All(char.IsLetter);
+        server.Serve("/items", isBadContent ? trouble : ItemsXml("new"), trouble == "status" ? 500 : 200);
         if (trouble == "dropped") server.Drop("/items");
         if (trouble == "silent") server.Hold("/items");
         if (trouble == "unwritable") Directory.CreateDirectory(obstacle);
@@ -125,8 +129,9 @@ public sealed class ConfigUpdateTests
         server.Serve("/text", "news");
         server.Serve("/image", Engine.Png.Encode(Texture.Paint(3, 2, at => at.Y < 0.5f ? Color.Black : Color.White)));
         server.Serve(ManifestPath(1), Manifest(1,
-            Entry(text, "news", 1, type: "TEXT") + Entry(image, "logo", 2, type: "IMAGE") + Entry(text, "../save", 3, type: "TEXT")
-            + Entry(text, "save", 4, type: "NONE") + Entry($"file://{DataPath("save")}", "stolen", 5) + Entry(text, "noise", 6, type: "IMAGE")));
+            Entry(text, "news", 1, type: "TEXT") + Entry(image, "logo", 2, type: "IMAGE")
+            + Entry(text, "../save", 3, type: "TEXT") + Entry(text, "save", 4, type: "NONE")
+            + Entry($"file://{DataPath("save")}", "stolen", 5) + Entry(text, "noise", 6, type: "IMAGE")));
         Update(game, server, 1);
 
         Texture? logo = null;

@@ -55,7 +55,8 @@ public class SharedStateTests
         Inventory.AddItem(ItemID.Diamond, 5);
         Inventory.AddItem(ItemID.Coin, 9);
         Inventory.UpgradeItemTo(ItemID.Coin, 4);
-        bool Use(params (int Id, int Count)[] price) => Inventory.UseItems([.. price.Select(cost => Inventory.CloneItem(cost.Id, cost.Count))]);
+        bool Use(params (int Id, int Count)[] price) =>
+            Inventory.UseItems([.. price.Select(cost => Inventory.CloneItem(cost.Id, cost.Count))]);
 
         Assert.False(Use((2, 1), (1, 3), (1, 3)) || Use((2, 1), (77, 1)));
         Assert.Equal("1_5_1,2_9_4,", Inventory.GetItemDataString());

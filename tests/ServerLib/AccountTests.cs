@@ -32,7 +32,8 @@ public class AccountTests
     {
         var tips = game.StartLibraries("""{"unreadMail": 3}""");
         var shop = new SceneObject("shop").Add<Shop>();
-        GameEventDispatcher.addListener("OnMailCountChangeEvent", (_, evt) => tips.Add($"{((OnMailCountChangeEvent)evt).curCount}"));
+        GameEventDispatcher.addListener("OnMailCountChangeEvent",
+            (_, evt) => tips.Add($"{((OnMailCountChangeEvent)evt).curCount}"));
 
         Sdk.JumpIntoGameType("""{"pageName": "shop", "vector": "up"}""");
         Sdk.JumpIntoGameType("""{"pageName": "shop", "depth": 2, "method": "Open", "param": {"tab": 4} }""");

@@ -31,8 +31,8 @@ public class PackageTests
         Sdk.onGotPackageListData("""
             {"status": "1", "probability": [10, "90"], "cardMinDis": "40", "cardMaxDis": 80,
              "dropList": {"rate2": [[1, 2], [3]], "items": ["2_50", ""]},
-             "param": {"skipPropPage": "x", "closeGiftConfirm": 7, "pushType": 3, "showConfigDialog": "abc", "isShowCostConfirm": 1,
-                       "deviceLog": "on", "adPages": "home_shop"} }
+             "param": {"skipPropPage": "x", "closeGiftConfirm": 7, "pushType": 3, "showConfigDialog": "abc",
+                       "isShowCostConfirm": 1, "deviceLog": "on", "adPages": "home_shop"} }
             """);
         Assert.Equal([-1, 1, 3, -1], Slots(SKIP_PROP_PAGE, CLOSE_GIFT_CONFIRM, PUSH_TYPE, Need_Confirm_Currency));
         Assert.Equal([10, 90], Sdk.getLotteryProbebility());
@@ -63,7 +63,7 @@ public class PackageTests
     public void ACarriersEditionHasItsChannelNumberAndItsOwnTexts() => Phone.Once(game =>
     {
         static Localize Texts(string channel, params (string Key, string Value)[] texts) =>
-            new() { channel = channel, items = [.. texts.Select(text => new LocalizeItem { key = text.Key, value = text.Value })] };
+            new() { channel = channel, items = [.. texts.Select(t => new LocalizeItem { key = t.Key, value = t.Value })] };
 
         game.StartLibraries("""{"channelId": "0002160"}""");
         FileUtil.writeConfigToFile<Localize[]>("localize",
@@ -74,7 +74,8 @@ public class PackageTests
         ], encrypt: false);
 
         Assert.Equal([10], Slots(GAME_CHANNEL));
-        Assert.Equal(["first", "default", "none"], new[] { "Own", "class", "1\"; }" }.Select(key => LocalizeManager.GetString(key, "none")));
+        Assert.Equal(["first", "default", "none"],
+            new[] { "Own", "class", "1\"; }" }.Select(key => LocalizeManager.GetString(key, "none")));
 
         LocalizeManager.CreateResCls(Host.Current.DataFolder);
         Assert.Equal("""

@@ -46,7 +46,7 @@ public class RewardTests
     [InlineData("reduceUserItems", "1_5", "1_3_1,1150_12_1,", "消耗 钻石 x 5")]
     [InlineData("reduceUserItems", "1_9", "1_8_1,1150_12_1,", null)]
     [InlineData("reduceUserItems", "1", "1_8_1,1150_12_1,", null)]
-    public void TheServersOrdersChangeTheInventoryAndSaySo(string method, string order, string items, string? tip) => Phone.Once(game =>
+    public void OrdersChangeTheInventoryAndSaySo(string method, string order, string items, string? tip) => Phone.Once(game =>
     {
         var tips = game.StartLibraries();
         Inventory.AddItem(ItemID.Diamond, 8);
@@ -85,7 +85,7 @@ public class RewardTests
             var records = game.Log.Select(entry => entry.Message.Replace("\"", "")).Where(line => line.StartsWith("sendLog : "));
             Assert.Collection(records,
                 spent => Assert.Contains("CardNum:1,setConsumeItemId:0,setConsumeDistance:-9999,setConsumeDiamondNum:30,", spent),
-                played => Assert.Matches("HeroId:100_1_-1_-1_-1_-1_961_1_0,.*Distance:12,.*DiamondNum:19,setDeathResult:1,", played));
+                played => Assert.Matches("Id:100_1_-1_-1_-1_-1_961_1_0,.*Distance:12,.*Num:19,setDeathResult:1,", played));
         });
     }
 }

@@ -50,8 +50,8 @@ public sealed class LoopbackServer : IDisposable
 
     static string PathOf(string target) => target.Split('?')[0];
 
-    static byte[] Head(int status, int length) =>
-        Encoding.ASCII.GetBytes($"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n");
+    static byte[] Head(int status, int length) => Encoding.ASCII.GetBytes(
+        $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n");
 
     async Task Listen()
     {

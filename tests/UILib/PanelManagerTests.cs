@@ -58,7 +58,8 @@ public class PanelManagerTests
         manager.ShowPanel("shop", 0);
         manager.HidePanel("loose", isDestroy: false);
         var copy = (Rect)manager.GetContainerPanel(game.Node("buy"))!;
-        Assert.Equal((false, "shop", loose), (placed.IsActive, UIManager.GetPanelBundleName(copy.Object), manager.GetPanel("loose")));
+        Assert.Equal((false, "shop", loose),
+            (placed.IsActive, UIManager.GetPanelBundleName(copy.Object), manager.GetPanel("loose")));
         Assert.Equal(new(-16), copy.SizeDelta);
         Assert.Equal(1.25f, copy.LocalScale.Y, 0.001f);
     });

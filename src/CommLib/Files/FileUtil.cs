@@ -8,7 +8,7 @@ public sealed class ReplaceCfgItem
     public List<string> channels = [];
 }
 
-/// <summary>Named configurations: a downloaded copy comes before the packaged one. The component only holds replacements.</summary>
+/// <summary>Named configurations: a downloaded copy comes before the packaged one. The component holds replacements.</summary>
 public sealed partial class FileUtil : Component
 {
     const string PackagedFolder = "data/";
@@ -90,7 +90,8 @@ public sealed partial class FileUtil : Component
         Object.KeepAcrossScenes();
         instance = this;
         foreach (var row in replaceCfgNames)
-            if (row is { enable: true, oriFileName.Length: > 0, replacedFileName.Length: > 0 }) replaceCfgMap.Add(row.oriFileName, row);
+            if (row is { enable: true, oriFileName.Length: > 0, replacedFileName.Length: > 0 })
+                replaceCfgMap.Add(row.oriFileName, row);
     }
 
     static string InstalledPath(string name) => PathConfig.getFilePath(ConfigType.XML, name, external: true);

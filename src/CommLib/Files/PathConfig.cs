@@ -16,7 +16,7 @@ public static class PathConfig
 
     public static string getDirPath(ConfigType type) => PATH_DIR_EXTERN + LayoutOf(type).Folder;
 
-    /// <summary>Whether a name from outside stays in its type's own folder. Untyped files have none: they lie among the saves.</summary>
+    /// <summary>Whether a name stays in its type's own folder. Untyped files have none: they lie among the saves.</summary>
     internal static bool IsConfined(ConfigType type, string? fileName) =>
         !string.IsNullOrEmpty(fileName) && LayoutOf(type).Folder != "/"
         && Array.TrueForAll([PATH_DIR_EXTERN, PATH_DIR_TEMP],

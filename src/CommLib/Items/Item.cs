@@ -33,7 +33,8 @@ public class Item(int itemId)
     string LevelKey => $"itemLevel{itemId}";
 
     /// <summary>Loads the count and the level.</summary>
-    public virtual void Init() => (Count, Level) = (PlayerUtils.GetCoded(CountKey, 0), PlayerUtils.GetCoded(LevelKey, FirstLevel));
+    public virtual void Init() =>
+        (Count, Level) = (PlayerUtils.GetCoded(CountKey, 0), PlayerUtils.GetCoded(LevelKey, FirstLevel));
 
     public void Save()
     {

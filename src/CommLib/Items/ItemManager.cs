@@ -1,6 +1,6 @@
 namespace Kickstand.CommLib;
 
-/// <summary>The inventory of what the server grants and takes. Every change is saved at once and posted on the event bus.</summary>
+/// <summary>The inventory of what the server grants and takes. Every change is saved and posted on the event bus.</summary>
 public sealed partial class ItemManager : Component
 {
     const string LoadTimesKey = "item_config_load_times";

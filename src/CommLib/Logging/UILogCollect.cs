@@ -18,7 +18,8 @@ public sealed class UILogCollect : Component
 
     static string Folder => Path.Combine(
         Host.Current.DataFolder,
-        !Host.Current.IsEditor ? "mnt/sdcard/rtmLog/" : OperatingSystem.IsWindows() ? PathConfig.getDirPath(ConfigType.IMAGE) : "",
+        !Host.Current.IsEditor ? "mnt/sdcard/rtmLog/"
+            : OperatingSystem.IsWindows() ? PathConfig.getDirPath(ConfigType.IMAGE) : "",
         $"{GameDataManager.getVali(G_DataType.GAME_APP_ID)}");
 
     public void SetSender(Action<string>? __Send) => Send = __Send;

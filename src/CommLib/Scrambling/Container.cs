@@ -23,7 +23,7 @@ static class Container
         return file.ToArray();
     }
 
-    /// <summary>The text of a container or of a plain file. A container that is cut off is reported, and reads as empty.</summary>
+    /// <summary>The text of a container or of a plain file. A cut-off container is reported, and reads as empty.</summary>
     public static string Unpack(byte[] file, Action<string> report)
     {
         using var reader = new BinaryReader(new MemoryStream(file));

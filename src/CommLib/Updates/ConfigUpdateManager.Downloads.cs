@@ -77,7 +77,8 @@ public sealed partial class ConfigUpdateManager
         if (item.type != ConfigType.XML) return Disk.Try(() => Disk.WriteWhole(item.TemporaryPath, bytes), Report);
 
         var text = Container.Unpack(bytes, Report);
-        var isStored = FileUtil.Accepts(item.fileName, text) && FileUtil.writeToFile(Encoding.UTF8.GetBytes(text), item.TemporaryPath);
+        var isStored = FileUtil.Accepts(item.fileName, text)
+            && FileUtil.writeToFile(Encoding.UTF8.GetBytes(text), item.TemporaryPath);
         if (!isStored) Report("The answer is no such configuration, or could not be written.");
         return isStored;
     }

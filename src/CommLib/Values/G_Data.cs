@@ -2,7 +2,7 @@ namespace Kickstand.CommLib;
 
 public enum G_ValueType { Int, Float, String, UnKnown }
 
-/// <summary>One slot. It keeps a value of each type side by side; with <c>tryParse</c> a getter converts the tagged one.</summary>
+/// <summary>One slot. It keeps a value of each type; with <c>tryParse</c> a getter converts the tagged one.</summary>
 public sealed class G_Data
 {
     public readonly List<G_Data> list = [];

@@ -20,7 +20,8 @@ public sealed class UServerTest : Component
         }
     }
 
-    string BaseAddress => mSDKType == USDKType.OverseasIos ? ServiceHosts.Current.OverseasAccounts : ServiceHosts.Current.Accounts;
+    string BaseAddress =>
+        mSDKType == USDKType.OverseasIos ? ServiceHosts.Current.OverseasAccounts : ServiceHosts.Current.Accounts;
 
     public void getFromServer_(string url, Dictionary<string, string> datas, Action<string>? callback) =>
         StartRoutine(getFromServer(url, datas, callback));

@@ -93,7 +93,8 @@ public sealed partial class KorvaneSDK
         CheckParam10("pushType", PUSH_TYPE, param);
         CheckParam10("advanceButtonPosition", AdvanceButtonPosition, param);
         CheckParam10("OpenGiftReward", Open_Gift_Reward, param);
-        if (!Take("showConfigDialog", Need_Confirm_Currency, Confirms)) Take("isShowCostConfirm", Need_Confirm_Currency, Confirms);
+        if (!Take("showConfigDialog", Need_Confirm_Currency, Confirms))
+            Take("isShowCostConfirm", Need_Confirm_Currency, Confirms);
     }
 
     static void TakeDistances(JsonObject package)

@@ -61,8 +61,10 @@ public sealed partial class KorvaneSDK
         if (value.Split('_') is not [var first, var second, ..] || !int.TryParse(second, out var number)) return;
 
         var id = first.ToInt();
-        if (id > 0 && number != int.MinValue && ItemManager.instance is { } inventory && inventory.UseItem(id, number))
-            UI?.ShowAlertTip(getLangugae().getCostItemTip(id, inventory.GetItem(id).name, Math.Abs(number)));
+        if (id <= 0 || number == int.MinValue || ItemManager.instance is not { } inventory) return;
+
+        if (inventory.UseItem(id, number) && inventory.getItems().TryGetValue(id, out var item))
+            UI?.ShowAlertTip(getLangugae().getCostItemTip(id, item.name, Math.Abs(number)));
     }
 
     void ShowInvalidTip() => UI?.ShowAlertTip(getLangugae().getInvalidTip());

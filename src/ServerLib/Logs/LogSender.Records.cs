@@ -40,7 +40,8 @@ public sealed partial class LogSender
         Backend.sendConsumeLog(isBuy: false, hero, costItemId, bought, CurLevel, cost, path: 0, MaxLevel);
         Finish(LogType.ConsumeLog,
             ("setConsumeHeroId", hero), ("setConsumeCardNum", costItemId), ("setConsumeItemId", bought),
-            ("setConsumeDistance", CurLevel), ("setConsumeDiamondNum", cost), ("setConsumePath", 0), ("setConsumeMaxLevel", MaxLevel));
+            ("setConsumeDistance", CurLevel), ("setConsumeDiamondNum", cost), ("setConsumePath", 0),
+            ("setConsumeMaxLevel", MaxLevel));
     }
 
     public void SendCollectInfo(Item item, int type) => SendCollectInfo([item], type);
@@ -62,7 +63,8 @@ public sealed partial class LogSender
         Log.d($"发送界面跳转日志 ： {from}__{to}__{mark}");
         InitLog(LogType.PageJumpLog);
         Backend.SendPageLog(isPage, from, to, mark);
-        Finish(LogType.PageJumpLog, ("setPageType", isPage ? 1 : 2), ("setPageFrom", from), ("setPageTo", to), ("setPageRemark", mark));
+        Finish(LogType.PageJumpLog,
+            ("setPageType", isPage ? 1 : 2), ("setPageFrom", from), ("setPageTo", to), ("setPageRemark", mark));
     }
 
     void Finish(LogType type, params ReadOnlySpan<(string Name, object Value)> fields)

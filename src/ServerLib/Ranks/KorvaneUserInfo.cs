@@ -1,11 +1,13 @@
 namespace Kickstand.ServerLib;
 
 /// <summary>One line of a ranking.</summary>
-public sealed record KorvaneUserInfo(string nickName = "--", string userId = "", string score = "0", int rank = 0, bool mySelf = false)
+public sealed record KorvaneUserInfo(
+    string nickName = "--", string userId = "", string score = "0", int rank = 0, bool mySelf = false)
 {
     public void LogShow() => Log.d($"nickName:{nickName} userId:{userId} rank:{rank} score:{score}");
 
-    internal static KorvaneUserInfo Own(JsonObject entry) => new(score: entry.optString("score", "0"), rank: entry.optInt("rank"), mySelf: true);
+    internal static KorvaneUserInfo Own(JsonObject entry) =>
+        new(score: entry.optString("score", "0"), rank: entry.optInt("rank"), mySelf: true);
 
     /// <summary>From the first entry that can't be read, the places stay empty.</summary>
     internal static KorvaneUserInfo?[] ReadAll(JsonArray? entries)

@@ -41,11 +41,13 @@ public static class LocalizeManager
         ConfigName, [Blank("0002160"), Blank(DefaultChannel)], encrypt: false);
 
     /// <summary>Writes the source of a class of the keys into a folder.</summary>
-    public static void CreateResCls(string clsPath) => ResSource.Write(clsPath, Load().Select(entry => entry.Item.key).Distinct());
+    public static void CreateResCls(string clsPath) =>
+        ResSource.Write(clsPath, Load().Select(entry => entry.Item.key).Distinct());
 
     static Localize Blank(string channel) => new() { channel = channel, items = [new(), new()] };
 
-    static string? TextIn(Dictionary<string, string> texts, string key) => texts.GetValueOrDefault(key) is { Length: > 0 } text ? text : null;
+    static string? TextIn(Dictionary<string, string> texts, string key) =>
+        texts.GetValueOrDefault(key) is { Length: > 0 } text ? text : null;
 
     static IEnumerable<(string Channel, LocalizeItem Item)> Load()
     {

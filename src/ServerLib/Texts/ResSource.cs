@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Kickstand.ServerLib;
 
-/// <summary>Generates a class with a constant for each text key. Keys may come from a server, so none is trusted as code.</summary>
+/// <summary>Generates a constant for each text key. Keys may come from a server, so none is trusted as code.</summary>
 static class ResSource
 {
     const string ClassName = "Res";

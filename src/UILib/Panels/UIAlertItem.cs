@@ -19,7 +19,8 @@ public sealed class UIAlertItem : Component
     /// <summary>Unless set, the label of the tip's own object.</summary>
     public Label tipLabel { get => field ??= Require<Label>(); init; }
 
-    public void showTip(string tips, float delayTime, float time, Vector3 fromPos, Vector3 toPos, Vector3 endPos, OnAlertTipFinish? evt)
+    public void showTip(
+        string tips, float delayTime, float time, Vector3 fromPos, Vector3 toPos, Vector3 endPos, OnAlertTipFinish? evt)
     {
         (this.delayTime, this.time, this.fromPos, this.toPos, this.endPos, mEvt) = (delayTime, time, fromPos, toPos, endPos, evt);
         tipLabel.Text = tips;

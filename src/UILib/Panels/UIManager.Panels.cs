@@ -26,7 +26,8 @@ public sealed partial class UIManager
     public int GetTopPanelZ() => (int)Math.Abs(GetTopPanel()?.Transform.LocalPosition.Z ?? 0);
 
     /// <summary>The panel that a node is part of.</summary>
-    public Transform? GetContainerPanel(Transform? obj) => obj == null || obj.Parent == UIRoot ? obj : GetContainerPanel(obj.Parent);
+    public Transform? GetContainerPanel(Transform? obj) =>
+        obj == null || obj.Parent == UIRoot ? obj : GetContainerPanel(obj.Parent);
 
     public void CallPanelFunction(string panelName, string function, object? param) => GetPanel(panelName)?.Send(function, param);
 
@@ -74,7 +75,8 @@ public sealed partial class UIManager
     /// <summary>Puts a panel aside: it stays active, but no longer counts as shown.</summary>
     public void MovePanel(string panelName, float x)
     {
-        if (TakeOffStack(panelName, nameof(MovePanel))?.Transform is { } node) node.LocalPosition = node.LocalPosition with { X = x };
+        if (TakeOffStack(panelName, nameof(MovePanel))?.Transform is { } node)
+            node.LocalPosition = node.LocalPosition with { X = x };
     }
 
     void TellTopPanel(string message)

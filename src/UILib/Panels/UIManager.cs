@@ -21,7 +21,7 @@ public sealed partial class UIManager : Component
     /// <summary>The parent of every panel; unless set, the manager's own object.</summary>
     public Transform UIRoot { get => field ?? Transform; init; }
 
-    /// <summary>Names the type of the game's interface. There is one slot for the process, and an object once made stays.</summary>
+    /// <summary>Names the type of the game's interface. The process has one slot, and an object once made stays.</summary>
     public static void RegisterInterface<T>() where T : new() => implType = typeof(T);
 
     public static T? GetInterface<T>() where T : class
