@@ -64,4 +64,8 @@ void main()
     float rim = pow(1.0 - clamp(dot(normal, toEye), 0.0, 0.999), 3.0) * (1.0 - normal.y * normal.y);
     float highlight = pow(max(1e-4, dot(normal, normalize(toEye + uSunDirection))), SHININESS) * aFinish.y / 255.0;
     vShine = (uSkyLight * rim * RIM + uSunLight * highlight * HIGHLIGHT) * shaded;
+#ifdef SILHOUETTE
+    vColor = uTint;
+    vShine = vec3(0.0);
+#endif
 }

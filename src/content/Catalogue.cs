@@ -17,6 +17,8 @@ public static class Catalogue
         AlertPanels.Register();
         SettingsPanels.Register();
         CheatPanel.Register();
+        EditorStage.Register();
+        MoreGamePanels.Register();
         Crown.Register();
         Scenery.Register();
         RoadElements.Register();

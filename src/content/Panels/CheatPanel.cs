@@ -14,19 +14,12 @@ static class CheatPanel
         var grid = frame.Grid("grid", 2, 264, 96).Top(256);
         foreach (var amount in CheatingBox.Amounts)
         {
-            PlainButton(grid, $"addcoin{amount}", ButtonStyle.Video, "coin", $"+{amount}");
-            PlainButton(grid, $"addgem{amount}", ButtonStyle.Gem, "gem", $"+{amount}");
+            grid.PlainButton($"addcoin{amount}", ButtonStyle.Video, "coin", $"+{amount}");
+            grid.PlainButton($"addgem{amount}", ButtonStyle.Gem, "gem", $"+{amount}");
         }
 
         var progress = frame.Plate("progress", 544, 136).Bottom(56);
         progress.Heading("level", 44, 216).Left(16);
-        PlainButton(progress, "nextLevel", ButtonStyle.Go, "flag", "Next level").Right(20);
-    }
-
-    static Rect PlainButton(Rect parent, string name, ButtonStyle style, string icon, string text)
-    {
-        var button = parent.Add(name, 280, 96).WithPicture(style.Sprite).With(new Button());
-        button.Face(style, "caption", icon).Saying(text);
-        return button;
+        progress.PlainButton("nextLevel", ButtonStyle.Go, "flag", "Next level").Right(20);
     }
 }

@@ -63,7 +63,7 @@ static class GameStage
         home.FindDescendant("signinBtn")!.Object.Add<GameSceneSigninButton>();
         ((Rect)home.FindDescendant("shieldBtn")!).Icon("adsIcon", "video", 48).Top(-8).Right(-4);
         home.DragHint("drag2Play").Bottom(220);
-        home.Add("MoreGameNode", 120, 136).Top(832).Left(16);
+        home.Add("MoreGameNode", 208, 232).Bottom(252).Left(Pages.Margin);
     }
 
     static Rect Side(Rect home, string name, params (string Name, string Icon, string Caption)[] buttons)

@@ -11,6 +11,9 @@ sealed class UIPainter(Gpu gpu)
     public void Draw(Area picture)
     {
         EngineLog.Guard(UIDrawList.Build);
+
+        // Painting a sprite may have taken a camera's snapshot, which has a viewport of its own.
+        Gpu.SetViewport(picture);
         Gpu.SetPass(blends: true, testsDepth: false);
         mShader.Use();
         mShader.Set("uScreenSize", picture.Size);

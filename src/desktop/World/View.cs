@@ -17,6 +17,7 @@ readonly struct View
         HalfSize = new(halfHeight * aspect, halfHeight);
         var turn = Quaternion.Conjugate(camera.Transform.Rotation);
         var toLocal = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(turn);
+        if (camera.Shade != null) toLocal = AlongSunlight(Atmosphere.Sky.SunDirection) * toLocal;
         var (size, near, far) = (2 * HalfSize, camera.Near, camera.Far);
         var projection = camera.OrthographicSize == null
             ? Matrix4x4.CreatePerspectiveLeftHanded(size.X * near, size.Y * near, near, far)
@@ -58,6 +59,9 @@ readonly struct View
 
         bool Reaches(Vector4 side) => Vector4.Dot(side, new(center, 1)) + Vector3.Dot(half, Vector3.Abs(side.AsVector3())) >= 0;
     }
+
+    /// <summary>Moves each point to above its shadow.</summary>
+    static Matrix4x4 AlongSunlight(Vector3 sun) => Matrix4x4.Identity with { M21 = -sun.X / sun.Y, M23 = -sun.Z / sun.Y };
 
     Bounds Bend(Bounds bounds)
     {

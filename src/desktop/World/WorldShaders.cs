@@ -7,10 +7,10 @@ sealed class WorldShaders(Gpu gpu)
     const int ShadowSlot = 1;
 
     [Flags]
-    enum Features { Textured = 1, Shadowed = 2, Skinned = 4 }
+    enum Features { Textured = 1, Shadowed = 2, Skinned = 4, Silhouette = 8 }
 
-    readonly Shader?[] mVariants = new Shader?[8];
-    readonly bool[] mKnowsView = new bool[8];
+    readonly Shader?[] mVariants = new Shader?[16];
+    readonly bool[] mKnowsView = new bool[16];
     View mView;
     Texture? mShadowMap;
 
@@ -18,7 +18,7 @@ sealed class WorldShaders(Gpu gpu)
     {
         mView = view;
         Array.Clear(mKnowsView);
-        mShadowMap = Atmosphere.QualityLevel > 0 && view.Camera.Target == null ? ShaderGlobals.GetTexture(ShadowMap) : null;
+        mShadowMap = Atmosphere.QualityLevel > 0 && view.Camera == Camera.Main ? ShaderGlobals.GetTexture(ShadowMap) : null;
         if (mShadowMap != null) gpu.Bind(mShadowMap, slot: ShadowSlot, repeats: true);
     }
 
@@ -27,7 +27,8 @@ sealed class WorldShaders(Gpu gpu)
     {
         var features = (material.Texture != null ? Features.Textured : 0)
             | (material.TakesShadowMap && mShadowMap != null ? Features.Shadowed : 0)
-            | (pose.Length > 1 ? Features.Skinned : 0);
+            | (pose.Length > 1 ? Features.Skinned : 0)
+            | (mView.Camera?.Shade != null ? Features.Silhouette : 0);
         var shader = mVariants[(int)features] ??= Compile(features);
         shader.Use();
         if (!mKnowsView[(int)features]) SetView(shader);
@@ -35,7 +36,7 @@ sealed class WorldShaders(Gpu gpu)
 
         if (material.Texture != null) gpu.Bind(material.Texture, withMipmaps: true);
         shader.Set("uPose", pose);
-        shader.Set("uTint", material.Tint.Vector);
+        shader.Set("uTint", (mView.Camera?.Shade ?? material.Tint).Vector);
         shader.Set("uTextureOffset", material.TextureOffset);
         shader.Set("uSurface", new Vector3(
             material.IsLit ? 0 : 1, material.IsTwoSided ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1));

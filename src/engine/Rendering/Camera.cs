@@ -32,6 +32,9 @@ public sealed class Camera : Component
     /// <summary>Half the height of a picture without perspective, bend or fog.</summary>
     public float? OrthographicSize { get; set; }
 
+    /// <summary>Makes it draw shadows: each thing in this one colour, where the sun throws it on level ground.</summary>
+    public Color? Shade { get; set; }
+
     /// <summary>What it draws into in place of the screen.</summary>
     public RenderTexture? Target { get; set; }
 

@@ -13,7 +13,10 @@ public sealed class WebCall
 
     WebCall(Task<Answer> task) => mTask = task;
 
-    sealed record Answer(byte[] Bytes, int Status = 0, string? Error = null);
+    sealed record Answer(byte[] Bytes, int Status = 0, string? Error = null)
+    {
+        public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+    }
 
     public bool IsDone => mTask.IsCompleted;
     public Wait Done => Wait.Until(() => IsDone);
@@ -24,6 +27,7 @@ public sealed class WebCall
     /// <summary>The HTTP status, or 0 when no answer came.</summary>
     public int Status => Result.Status;
 
+    public IReadOnlyDictionary<string, string> Headers => Result.Headers;
     public byte[] Bytes => Result.Bytes;
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
@@ -33,6 +37,14 @@ public sealed class WebCall
 
     public static WebCall Post(string url, HttpContent body, float timeout = DefaultTimeout) =>
         Send(url, new(HttpMethod.Post, "") { Content = body }, timeout);
+
+    public static WebCall Post(string url, byte[] body, IReadOnlyDictionary<string, string> headers)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, "") { Content = new ByteArrayContent(body) };
+        foreach (var (name, value) in headers)
+            if (!request.Headers.TryAddWithoutValidation(name, value)) request.Content.Headers.TryAddWithoutValidation(name, value);
+        return Send(url, request);
+    }
 
     /// <summary>Sends a prepared request to an http or https address; any other address is an error.</summary>
     public static WebCall Send(string url, HttpRequestMessage request, float timeout = DefaultTimeout)
@@ -69,7 +81,10 @@ public sealed class WebCall
             using var response = await sClient.Value.SendAsync(request, deadline.Token).ConfigureAwait(false);
             var bytes = await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false);
             var status = (int)response.StatusCode;
-            return new(bytes, status, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+            var answer = new Answer(bytes, status, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+            foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
+                answer.Headers[name] = string.Join(", ", values);
+            return answer;
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException)
         {

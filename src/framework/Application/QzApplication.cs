@@ -1,3 +1,5 @@
+using Kickstand.CommLib;
+
 namespace Kickstand.Framework;
 
 /// <summary>The root that lives as long as the process: platform services, their callbacks and remote parameters.</summary>
@@ -31,6 +33,7 @@ public abstract partial class QzApplication : Component
     {
         Object.Name = ObjectName;
         mIsTapticImpactOpened = Preferences.GetInt(TapticKey, 1) == 1;
+        Object.Add<MoreGameManager>().Setup(ServiceHosts.Current.CrossPromotionKey, channel.ToString());
         Object.Add<Sound2D>();
         Object.Add<OnlineTime>();
         RequestRemoteParams();

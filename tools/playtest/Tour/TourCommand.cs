@@ -20,6 +20,7 @@ sealed class TourCommand : Command
     {
         ["road"] = RoadStops.All(),
         ["home"] = HomeStops.All(),
+        ["tools"] = ToolStops.All(),
         ["shop"] = ShopStops.All(),
     };
 

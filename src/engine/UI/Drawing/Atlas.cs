@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kickstand.Engine;
 
 /// <summary>Where a painted sprite or glyph lies: its page, and its texture coordinates there.</summary>
-readonly record struct AtlasCell(AtlasPage Page, Area Uv);
+readonly record struct AtlasCell(Texture Page, Area Uv);
 
 /// <summary>
 /// The pixels of every sprite and glyph that has been drawn, at each size it was wanted, packed into shared pages.

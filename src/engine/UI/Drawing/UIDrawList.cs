@@ -9,7 +9,7 @@ namespace Kickstand.Engine;
 public readonly record struct UIVertex(Vector2 Position, Vector2 Uv, uint Color);
 
 /// <summary>A run of vertices that share a texture and a scissor rectangle.</summary>
-public readonly record struct UIBatch(AtlasPage Page, Area Clip, int Start, int Count);
+public readonly record struct UIBatch(Texture Page, Area Clip, int Start, int Count);
 
 /// <summary>The whole interface as triangles, back to front, for the host to draw.</summary>
 public static class UIDrawList
@@ -30,7 +30,7 @@ public static class UIDrawList
             Draw(canvas.Transform, CanvasGroup.AlphaOf(canvas.Transform.Parent), new(Vector2.Zero, Screen.Size), canvas.Scale);
     }
 
-    internal static void Add(AtlasPage page, Area clip, ReadOnlySpan<UIVertex> corners)
+    internal static void Add(Texture page, Area clip, ReadOnlySpan<UIVertex> corners)
     {
         if (sBatches is [.., var last] && last.Page == page && last.Clip == clip)
             sBatches[^1] = last with { Count = last.Count + corners.Length };

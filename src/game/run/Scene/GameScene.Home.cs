@@ -3,6 +3,8 @@ namespace Kickstand.Game;
 // The home page: its buttons and what they open.
 public sealed partial class GameScene
 {
+    public const string MoreGameTemplate = "UI/Prefabs/MoreGame";
+
     const string DotHintName = "HomeDotHint";
     const float HomeFadeSeconds = 0.1f, EffectSeconds = 2;
 

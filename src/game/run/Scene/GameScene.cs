@@ -113,6 +113,7 @@ public sealed partial class GameScene : SceneBase
         }
 
         Node("drag2Play").Object.SetActive(false);
+        MoreGameManager.Instance.ShowWithSite("Moregame_home", MoreGameTemplate, Node("MoreGameNode"));
         if (sHasDisplayTaskPanel)
         {
             TriggerTrialPanel();

@@ -1,0 +1,117 @@
+namespace Kickstand.Framework;
+
+/// <summary>A number that is zero or at least 1, of any size: a mantissa with nine decimals, times a power of 1000.</summary>
+public record struct MegaNumber : IComparable<MegaNumber>
+{
+    /// <summary>The power of 1000 that the mantissa is scaled by.</summary>
+    const int precision = 3;
+
+    const float LargestMantissa = 999.999f;
+
+    static readonly ulong[] pow1000 =
+        [1, 1_000, 1_000_000, 1_000_000_000, 1_000_000_000_000, 1_000_000_000_000_000, 1_000_000_000_000_000_000];
+
+    ulong value;
+    ushort step;
+
+    /// <summary>Reads the text form as it stands, without normalising it.</summary>
+    public MegaNumber(string s) => (value, step) = s.Split('_') is [var mantissa, var exponent, ..]
+        ? (ulong.Parse(mantissa), ushort.Parse(exponent))
+        : throw new FormatException($"\"{s}\" is not like 1500000000_2.");
+
+    public MegaNumber(float value, ushort step) =>
+        (this.value, this.step) = ((ulong)(Math.Min(Math.Abs(value), LargestMantissa) * pow1000[precision]), step);
+
+    public static MegaNumber zero => default;
+
+    /// <summary>The mantissa, cut off after three decimals.</summary>
+    public readonly float floatValue => value / pow1000[precision - 1] / 1000f;
+
+    public readonly ushort currentStep => step;
+
+    public static MegaNumber Parse(string s) => new(s);
+
+    public override readonly string ToString() => $"{value}_{step}";
+
+    public readonly int CompareTo(MegaNumber other) => (step, value).CompareTo((other.step, other.value));
+
+    public void Add(MegaNumber other)
+    {
+        if (this < other) (this, other) = (other, this);
+        value += other.ValueAt(step);
+        Fixed();
+    }
+
+    /// <summary>Stops at zero.</summary>
+    public void subtract(MegaNumber other)
+    {
+        value = other < this ? value - other.ValueAt(step) : 0;
+        Fixed();
+    }
+
+    public void multiply(double v)
+    {
+        if (v < 0 || !double.IsFinite(v)) throw new ArgumentOutOfRangeException(nameof(v));
+
+        for (; v > 1000; v /= 1000) step++;
+        value = (ulong)(v * value);
+        Fixed();
+    }
+
+    public void divide(double v)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(v);
+
+        // A tiny divisor would take the mantissa past 64 bits.
+        for (; v < 0.001; v *= 1000) step++;
+        value = (ulong)(value / v);
+        Fixed();
+    }
+
+    /// <summary>Brings the mantissa to between 1 and 1000. A number below 1 becomes zero.</summary>
+    public void Fixed()
+    {
+        if (value >= pow1000[^1]) return;
+
+        var shift = -precision;
+        while (value >= pow1000[shift + precision + 1]) shift++;
+        if (value == 0 || step + shift < 0) this = zero;
+        else (value, step) = (shift < 0 ? value * pow1000[-shift] : value / pow1000[shift], (ushort)(step + shift));
+    }
+
+    public static MegaNumber operator +(MegaNumber a, MegaNumber b)
+    {
+        a.Add(b);
+        return a;
+    }
+
+    public static MegaNumber operator -(MegaNumber a, MegaNumber b)
+    {
+        a.subtract(b);
+        return a;
+    }
+
+    public static MegaNumber operator *(MegaNumber a, float v)
+    {
+        a.multiply(v);
+        return a;
+    }
+
+    public static MegaNumber operator *(float v, MegaNumber a) => a * v;
+
+    public static MegaNumber operator /(MegaNumber a, float d)
+    {
+        a.divide(d);
+        return a;
+    }
+
+    public static bool operator <(MegaNumber a, MegaNumber b) => a.CompareTo(b) < 0;
+
+    public static bool operator >(MegaNumber a, MegaNumber b) => b < a;
+
+    public static bool operator <=(MegaNumber a, MegaNumber b) => !(b < a);
+
+    public static bool operator >=(MegaNumber a, MegaNumber b) => !(a < b);
+
+    readonly ulong ValueAt(int higherStep) => higherStep - step < pow1000.Length ? value / pow1000[higherStep - step] : 0;
+}

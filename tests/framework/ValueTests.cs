@@ -1,0 +1,63 @@
+using System.Text.Json;
+using Kickstand.Framework;
+
+namespace Kickstand.Tests;
+
+public class ValueTests
+{
+    [Fact]
+    public void TheJsonStoreKeepsKindsThroughItsTextAndSurvivesBadText() => Phone.Once(_ =>
+    {
+        QzPrefs.SetInt("whole", 3);
+        QzPrefs.SetFloat("real", 2);
+        QzPrefs.SetString("text", "4");
+        QzPrefs.SetInt("gone", 1);
+        QzPrefs.DeleteKey("gone");
+        QzPrefs.DeleteKey("never");
+        Assert.Equal("""{"whole":3,"real":2.0,"text":"4","gone":null}""", QzPrefs.ToJson());
+
+        QzPrefs.Serialize(QzPrefs.ToJson());
+        Assert.ThrowsAny<JsonException>(() => QzPrefs.Serialize("{"));
+        Assert.ThrowsAny<JsonException>(() => QzPrefs.Serialize("[]"));
+
+        string[] keys = ["whole", "real", "text", "gone"];
+        Assert.Equal([3, 7, 7, 7], keys.Select(key => QzPrefs.GetInt(key, 7)));
+        Assert.Equal([7, 2, 7, 7], keys.Select(key => QzPrefs.GetFloat(key, 7)));
+        Assert.Equal(["", "", "4", ""], keys.Select(key => QzPrefs.GetString(key)));
+    });
+
+    [Fact]
+    public void LargeNumbersCarryBorrowAndStayNormal()
+    {
+        (MegaNumber Result, string Expected)[] cases =
+        [
+            (new MegaNumber("500000000_0") * 1, "0_0"),
+            (new MegaNumber("500000000_2") * 1, "500000000000_1"),
+            (new MegaNumber("999000000000_0") + new MegaNumber(1, 0), "1000000000_1"),
+            (new MegaNumber("500000000000_0") + new MegaNumber(1, 1), "1500000000_1"),
+            (new MegaNumber(1, 1) - new MegaNumber(1, 0), "999000000000_0"),
+            (new MegaNumber(1, 2) - new MegaNumber(1, 9), "0_0"),
+            (new MegaNumber(1, 9) - new MegaNumber(1, 2), "1000000000_9"),
+            (2500 * new MegaNumber(1.5f, 0), "3750000000_1"),
+            (new MegaNumber(1, 1) / 4, "250000000000_0"),
+            (new MegaNumber(1, 0) / MathF.Pow(2, -40), "1099511627_4"),
+        ];
+        Assert.Equal(cases.Select(one => one.Expected), cases.Select(one => one.Result.ToString()));
+        Assert.Equal(1.234f, MegaNumber.Parse("1234567890_5").floatValue);
+        Assert.True(new MegaNumber(999, 0) < new MegaNumber(1, 1));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, 0)]
+    [InlineData(0.2f, 0.8f, 0.5f, 150)]
+    [InlineData(0.5f, 0.25f, 0.75f, 270)]
+    [InlineData(1, 0, 0.5f, 330)]
+    [InlineData(0, 0, 0, -1)]
+    public void ColoursGoToHueAndBack(float r, float g, float b, float hue)
+    {
+        QzUtils.RGB2HSV(new(r, g, b), out var h, out var s, out var v);
+
+        Assert.Equal(hue, h, 0.01f);
+        Assert.Equal(0, Vector4.Distance(new(r, g, b, 0.5f), QzUtils.HSV2RGB(-h, s, v, 0.5f).Vector), 0.001f);
+    }
+}
