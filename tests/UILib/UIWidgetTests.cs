@@ -58,6 +58,32 @@ public class UIWidgetTests
     });
 
     [Fact]
+    public void ATouchOnTheTopPanelGivesOneSwipeIfItGoesSideways() => Phone.Once(game =>
+    {
+        game.StartLibraries();
+        var swipes = new List<bool>();
+        Templates.AddPanel("UI/pages", root => root.With(new TouchListener { mOnSliderListener = swipes.Add }));
+        Templates.AddPanel("UI/cover", _ => { });
+        void Swipe(float x, float y)
+        {
+            game.Step();
+            game.Press(Screen.Size / 2);
+            game.Drag(new(x, y), frames: 6);
+            game.Release();
+        }
+
+        UIManager.instance!.ShowPanel("pages", 1);
+        Swipe(90, 50);
+        Swipe(50, 90);
+        Swipe(15, 0);
+        Swipe(-30, 0);
+        UIManager.instance.ShowPanel("cover", 2);
+        Swipe(90, 0);
+
+        Assert.Equal([false, true], swipes);
+    });
+
+    [Fact]
     public void ASpinnerTurnsAWholeRoundBeforeItStopsAtANearGoal() => Phone.Once(game =>
     {
         var spinner = new SceneObject("wheel").Add<WnRotateGUI>();

@@ -7,10 +7,10 @@ static class EditorStage
     const int PreviewLayer = 22;
 
     const float Margin = Pages.Margin, ListWidth = 300, BarHeight = 136;
-    const float Pitch = 52, Reach = 600;
+    const float Pitch = 55, FieldOfView = 30, Reach = 600;
 
     /// <summary>From the start of the segment in view. It stands to the left, so that the road clears the list.</summary>
-    static readonly Vector3 Eye = new(-7.5f, 46, -22);
+    static readonly Vector3 Eye = new(-11, 156, -101);
 
     static readonly Color Table = Color.Hex(0x39427A), Shade = Color.Hex(0x8F97C9);
 
@@ -29,9 +29,16 @@ static class EditorStage
     static void BuildWorld(Transform world)
     {
         Atmosphere.FogRange = (Reach, 2 * Reach);
+        world.AddChild("grid", new(0, -40, 0)).Show(new(DrawGrid));
         world.AddChild("MapRoot").Object.Add<GameWorldMap>();
-        world.AddChild("CameraRig", Eye).AddChild("MainCamera", default, new(Pitch, 0, 0)).Object
-            .Add(new Camera { Near = 5, Far = Reach, Background = Table, CullingMask = ~(1 << PreviewLayer) });
+        world.AddChild("CameraRig", Eye).AddChild("MainCamera", default, new(Pitch, 0, 0)).Object.Add(new Camera
+        {
+            FieldOfView = FieldOfView,
+            Near = 100,
+            Far = Reach,
+            Background = Table,
+            CullingMask = ~(1 << PreviewLayer),
+        });
         world.AddChild("ShadowMapCamera").Object.Add(new Camera
         {
             Enabled = false,
@@ -40,6 +47,15 @@ static class EditorStage
             Shade = Shade,
             CullingMask = 1 << Scenery.ShadowLayer,
         });
+    }
+
+    /// <summary>Squared paper, deep enough to lie under every gorge.</summary>
+    static void DrawGrid(Pen pen)
+    {
+        const float Square = 8, Line = 0.2f, HalfWidth = 64, First = -160, Last = 2400;
+        pen = pen.Paint(Table.Lighter(0.1f)).Glowing();
+        for (var x = -HalfWidth; x <= HalfWidth; x += Square) pen.At(x, 0, (First + Last) / 2).Box(Line, 0.01f, Last - First);
+        for (var z = First; z <= Last; z += Square) pen.At(0, 0, z).Box(2 * HalfWidth, 0.01f, Line);
     }
 
     static void BuildInterface(Rect canvas)
@@ -80,7 +96,7 @@ static class EditorStage
     static Sprite PreviewThrough(Rect window)
     {
         const float HalfHeight = 19;
-        var camera = window.AddChild("camera", new(0, HalfHeight - 0.5f, -60)).Object.Add(new Camera
+        var camera = window.AddChild("camera", new(0, HalfHeight + 1, -60)).Object.Add(new Camera
         {
             Enabled = false,
             Far = Reach,

@@ -1,0 +1,49 @@
+namespace Kickstand.UILib;
+
+/// <summary>Detects one sideways swipe a touch, and the keys A and D, while its panel is the top one.</summary>
+public sealed class TouchListener : Component
+{
+    /// <summary>True asks for the page to the right, so it comes from a finger that moved left.</summary>
+    public delegate void OnSliderEvent(bool toRight);
+
+    public OnSliderEvent? mOnSliderListener;
+
+    /// <summary>The largest cosine between a swipe and the vertical.</summary>
+    public float angleValue = 0.6f;
+
+    /// <summary>The least sideways travel, in pixels.</summary>
+    public float length = 20;
+
+    SceneObject? ownerContainer;
+
+    /// <summary>Where the touch that is being followed began.</summary>
+    Vector2? mouse;
+
+    /// <summary>A finger that is down already began under another panel, or has had its swipe.</summary>
+    bool activeT;
+
+    public void RegisterOwnerContainer(SceneObject container) => ownerContainer = container;
+
+    protected override void OnUpdate()
+    {
+        if (UIManager.instance?.GetTopPanel() != (ownerContainer ?? Object))
+        {
+            activeT = false;
+            return;
+        }
+
+        if (Input.WasPressed(ConsoleKey.A)) mOnSliderListener?.Invoke(false);
+        else if (Input.WasPressed(ConsoleKey.D)) mOnSliderListener?.Invoke(true);
+
+        if (!Input.IsPointerDown) (mouse, activeT) = (null, true);
+        else if (activeT) Follow(Input.PointerPosition - (mouse ??= Input.PointerPosition));
+    }
+
+    void Follow(Vector2 travel)
+    {
+        if (Math.Abs(travel.X) < length || Math.Abs(travel.Y) >= angleValue * travel.Length()) return;
+
+        activeT = false;
+        mOnSliderListener?.Invoke(travel.X < 0);
+    }
+}
