@@ -31,7 +31,7 @@ sealed partial class Monkey
 
     string TapWayOut()
     {
-        var exits = mLookout.Controls().Where(control => WaysOut.Any(control.Name.Contains)).ToArray();
+        var exits = mLookout.Controls().Where(IsWayOut).ToArray();
         return Tap(exits.Length > 0 && Chance(0.7f) ? exits[dice.Next(exits.Length)] : FreshControl(), rest: 0.7f);
     }
 
@@ -39,6 +39,7 @@ sealed partial class Monkey
     string Drag()
     {
         var start = Chance(0.5f) ? FreshControl() : new("anywhere", Anywhere);
+        game.Release();
         game.Press(start.Point);
         game.Drag((Anywhere - start.Point) * Between(0, 2), frames: dice.Next(1, 30));
         if (Chance(0.8f)) game.Release();
@@ -101,7 +102,7 @@ sealed partial class Monkey
     string Tap(Control control, float rest)
     {
         PostTap(control);
-        game.Step();
+        game.Step(Input.IsPointerDown ? 2 : 1);
         game.Run(rest);
         return $"tap {control.Name}";
     }
@@ -109,13 +110,17 @@ sealed partial class Monkey
     void PostTap(Control control)
     {
         report.Taps[control.Name] = report.Taps.GetValueOrDefault(control.Name) + 1;
+        if (Input.IsPointerDown) Input.Post(PointerAction.Release, Input.PointerPosition);
         Input.Post(PointerAction.Press, control.Point);
         Input.Post(PointerAction.Release, control.Point);
     }
 
-    /// <summary>The less a control has been tapped, the likelier it is. Quitting is rare, or no launch would last.</summary>
+    static bool IsWayOut(Control control) => WaysOut.Any(control.Name.Contains);
+
+    /// <summary>The less a control has been tapped, the likelier it is. Leaving is rare, or no visit would last.</summary>
     Control FreshControl() => mLookout.Controls()
         .Where(control => !control.Name.EndsWith("/quit", StringComparison.Ordinal) || Chance(0.03f))
+        .Where(control => !control.Name.EndsWith("/back", StringComparison.Ordinal) || Chance(0.3f))
         .DefaultIfEmpty(new(LoadingScene.Loading ? "the fade" : "anywhere", Anywhere))
         .MinBy(control => dice.NextSingle() * MathF.Sqrt(1 + report.Taps.GetValueOrDefault(control.Name)));
 }

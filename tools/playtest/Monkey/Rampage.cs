@@ -67,17 +67,21 @@ public sealed class Rampage(int seed)
             PlayCount = mDice.Next(1, Pick(8, MostLevels)),
             Coins = Pick(Balances),
             Gems = Pick(Balances),
-            Weapons = SomeOf(settings.Shop_WeaponList.Count, ShopData.ItemType.weapon),
-            Motorcycles = SomeOf(settings.Shop_MotorcycleList.Count, ShopData.ItemType.motor),
+            Weapons = SomeOf(settings.Shop_WeaponList, ShopData.ItemType.weapon),
+            Motorcycles = SomeOf(settings.Shop_MotorcycleList, ShopData.ItemType.motor),
             AreGuidesDone = Pick(true, false),
         }.Write();
     }
 
-    /// <summary>A few items to own, some of them about to break.</summary>
-    int[] SomeOf(int count, ShopData.ItemType kind)
+    /// <summary>A few items to own, some of them about to break and some with nothing left to upgrade.</summary>
+    int[] SomeOf(IReadOnlyList<IItemTemplate> shop, ShopData.ItemType kind)
     {
-        int[] positions = [.. Enumerable.Range(0, mDice.Next(4)).Select(_ => mDice.Next(1, count))];
-        foreach (var position in positions.Where(_ => Pick(true, false))) Preferences.SetFloat($"{kind}{position}", mDice.Next(6));
+        int[] positions = [.. Enumerable.Range(0, mDice.Next(1, 4)).Select(_ => mDice.Next(Pick(3, shop.Count)))];
+        foreach (var position in positions)
+        {
+            if (Pick(true, false)) Preferences.SetFloat($"{kind}{position}", mDice.Next(6));
+            if (Pick(true, false)) Preferences.SetInt($"{kind}{shop[position].key}level", int.MaxValue);
+        }
         return positions;
     }
 
