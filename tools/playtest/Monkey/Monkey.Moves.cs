@@ -5,7 +5,7 @@ namespace Kickstand.Playtest;
 // Each move says what it did.
 sealed partial class Monkey
 {
-    static readonly string[] WaysOut = ["close", "nothanks", "back", "stay"];
+    static readonly string[] WaysOut = ["close", "nothanks", "goback", "stay"];
     static readonly double[] ClockJumpHours = [0.02, 0.2, 2, 24, 24, 24 * 400, -1, -25, -24 * 400];
 
     Vector2 Anywhere => Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
@@ -17,6 +17,15 @@ sealed partial class Monkey
         var control = FreshControl();
         Tap(control, rest: Chance(0.5f) ? 0 : Between(0, 0.4f));
         return $"double {Tap(control, rest: 0)}";
+    }
+
+    /// <summary>Nine taps happen to be the way to the cheats.</summary>
+    string Drum()
+    {
+        var control = FreshControl();
+        for (var beat = 0; beat < 9; beat++) Tap(control, rest: 0.1f);
+        game.Run(Between(0, 4));
+        return $"drum on {control.Name}";
     }
 
     /// <summary>Both between two frames, so the second is aimed at a screen that the first is about to change.</summary>
@@ -120,7 +129,7 @@ sealed partial class Monkey
     /// <summary>The less a control has been tapped, the likelier it is. Leaving is rare, or no visit would last.</summary>
     Control FreshControl() => mLookout.Controls()
         .Where(control => !control.Name.EndsWith("/quit", StringComparison.Ordinal) || Chance(0.03f))
-        .Where(control => !control.Name.EndsWith("/back", StringComparison.Ordinal) || Chance(0.3f))
+        .Where(control => !control.Name.EndsWith("/goback", StringComparison.Ordinal) || Chance(0.3f))
         .DefaultIfEmpty(new(LoadingScene.Loading ? "the fade" : "anywhere", Anywhere))
         .MinBy(control => dice.NextSingle() * MathF.Sqrt(1 + report.Taps.GetValueOrDefault(control.Name)));
 }

@@ -63,7 +63,8 @@ sealed partial class Monkey(Session game, Random dice, MonkeyReport report)
 
         return dice.Next(100) switch
         {
-            < 50 => TapControl,
+            < 44 => TapControl,
+            < 50 => Drum,
             < 58 => DoubleTapControl,
             < 64 => TapTwoControls,
             < 68 => TapAnywhere,
