@@ -68,6 +68,7 @@ sealed class PlayCommand : RootCommand
 
     int Run(ParseResult line)
     {
+        using var signals = new QuitSignals();
         try
         {
             GameLoop.Start(new()

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Kickstand.Desktop;
 
 /// <summary>Plays a started game in a window until the player, the game or the system ends it.</summary>
@@ -11,9 +9,6 @@ public sealed class WindowLoop(Window window)
 
     public void Run()
     {
-        using var terminate = QuitOn(PosixSignal.SIGTERM);
-        using var interrupt = QuitOn(PosixSignal.SIGINT);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP);
         using var speakers = Speakers.Open();
         while (!GameLoop.IsQuitRequested)
         {
@@ -27,12 +22,6 @@ public sealed class WindowLoop(Window window)
             speakers?.Follow(isPaused: isMinimised);
         }
     }
-
-    static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        GameLoop.Quit();
-    });
 
     void PostEvents()
     {
