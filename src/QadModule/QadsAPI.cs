@@ -25,9 +25,9 @@ public static class QadsAPI
     {
         EngineLog.Info("Init Ads Module");
         FirstInitTime = Host.Now;
-        Handler.Create();
+        Handler.EnsureExists();
         __InternalHelper.init();
-        ADChargeCallback.Create();
+        ADChargeCallback.EnsureExists();
     }
 
     /// <summary>Answers false before returning when refused, or else with the play result when it comes.</summary>

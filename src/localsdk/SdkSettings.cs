@@ -32,6 +32,12 @@ public sealed record SdkSettings
     public JsonElement? Package { get; init; }
     public JsonElement? Ads { get; init; }
 
+    internal string PackageText => TextOf(Package);
+    internal string AdsText => TextOf(Ads);
+
+    // Written out afresh, without the comments and trailing commas that the file may have.
+    static string TextOf(JsonElement? json) => json == null ? "" : JsonSerializer.Serialize(json);
+
     static SdkSettings? Read(string folder)
     {
         var path = Path.Combine(folder, FileName);

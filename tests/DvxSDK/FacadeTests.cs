@@ -51,6 +51,26 @@ public class FacadeTests
         Assert.Equal(heard, string.Join(", ", listener.Heard));
     });
 
+    [Theory]
+    [InlineData("""{"status":1}""", true)]
+    [InlineData("""{"status":"2"}""", false)]
+    [InlineData("", true)]
+    [InlineData("<html>", false)]
+    [InlineData("[]", null)]
+    public void ANicknameChangeIsAnsweredByItsStatus(string answer, bool? isChanged) => Phone.Once(game =>
+    {
+        var account = new RecordingClass();
+        Bridge.Plug(User_GP.ClassName, account);
+        DvxSDK.Init(null);
+        bool? heard = null;
+        DvxSDK.user.updateUserInfo("Kim", "555", (success, _) => heard = success);
+        Bridge.Post("SDKLinkUI", "OnResult", answer);
+        game.Step();
+
+        Assert.Equal(("updateUserInfo 555 Kim OnResult", isChanged), (account.Calls[^1], heard));
+        Assert.Empty(game.All<OnStringResult>());
+    });
+
     [Fact]
     public void BeforeItsStartItAnswersDefaultsAndItStartsOnlyOnce()
     {
@@ -79,7 +99,7 @@ public class FacadeTests
     {
         File.WriteAllText(Path.Combine(Host.Current.DataFolder, "sdk.json"), """
             {"remote": {"both": 2.5, "huge": 4294967301, "flag": true},
-             "package": {"param": {"both": 9, "zero": "0", "word": "abc", "empty": "", "later": 1, "list": [1]}}}
+             "package": {"param": {"both": 9, "zero": "0", "word": "abc", "empty": "", "later": 1, "list": [1] /* odd */,}}}
             """);
         DvxSDK.Init(null);
         Bridge.Post("JavaCallback11", "onGotPackListData", """{"param":{"later":2}}""");

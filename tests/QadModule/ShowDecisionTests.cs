@@ -49,6 +49,27 @@ public class ShowDecisionTests
     });
 
     [Fact]
+    public void AShowDescribesItsUnitAndIsReportedInOrder() => Phone.Once(game =>
+    {
+        var network = StartWithRules(game);
+        network.Send("onLoadSuccess", "i");
+        network.Calls.Clear();
+        QadsAPI.ShowAd(Always, null);
+        network.Send("onPlaySuccess", "i");
+
+        const string Ids = "\"appId\":\"app\",\"appKey\":\"key\",\"unit\":\"i\"";
+        var echo = $$"""{"channel":"p","ecpm":1,"limit":99,"unitType":0,{{Ids}},"pool":0}""";
+        Assert.Equal(
+        [
+            $$"""ShowAd 3 {"channel":"p","type":0,{{Ids}},"bottom":false,"bgColor":"","revert":{{echo}}}""",
+            "sendFacebookLog ScreenAdRequest play", "sendFirebaseLog ScreenAdRequest play",
+            "sendWnLog p 0 0 ScreenAdRequest play",
+            "sendFirebaseLog ScreenAdPlaySuccess p", "sendFirebaseLog ScreenAdPlaySuccess_p ",
+            "sendFacebookLog ScreenAdPlaySuccess p", "sendWnLog p 0 3 1 i",
+        ], network.Calls);
+    });
+
+    [Fact]
     public void TheRateLetsItsShareOfInterstitialsThrough() => Phone.Once(game =>
     {
         StartWithRules(game);

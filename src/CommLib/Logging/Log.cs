@@ -3,10 +3,7 @@ namespace Kickstand.CommLib;
 [Flags]
 public enum PrintLogLevel { NONE = 0, Debug = 1, Warining = 2, Error = 4, ALL = Debug | Warining | Error }
 
-/// <summary>
-/// The libraries' diagnostics: a switch per level in front of the engine log, all off until a host turns
-/// them on.
-/// </summary>
+/// <summary>The libraries' diagnostics: a switch per level in front of the engine log, all off at the start.</summary>
 public sealed class Log : Component
 {
     public static bool isShownDebug, isShownWarning, isShowError;

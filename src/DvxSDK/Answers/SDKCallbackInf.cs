@@ -35,10 +35,11 @@ public sealed class SDKCallbackInf : PersistentReceiver
         Trace($"giveUserReward:{text}");
         if (text == "") return;
 
-        if (JsonExtension.ParseObject(text) is not { } answer) EngineLog.Error(NotAnObjectLine);
-        else if (answer.optString("status") != "0" && answer.optArray("data") is { } data
-            && GRewardItem.ParseAll(data) is { } items)
-            callback?.OnGotServerData(text, items);
+        var answer = JsonExtension.ParseObject(text);
+        if (answer == null) EngineLog.Error(NotAnObjectLine);
+        if (answer.optString("status") == "0" || answer.optArray("data") is not { } entries) return;
+
+        if (GRewardItem.ParseAll(entries) is { } items) callback?.OnGotServerData(text, items);
     }
 
     [Receiver]

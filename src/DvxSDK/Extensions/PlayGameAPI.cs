@@ -1,9 +1,6 @@
 namespace Kickstand.Dvx;
 
-/// <summary>
-/// The store's sign-in and real-time rooms. Where the platform has none, signing in fails and rooms do
-/// nothing.
-/// </summary>
+/// <summary>The store's sign-in and real-time rooms. Without them, signing in fails and rooms do nothing.</summary>
 public static class PlayGameAPI
 {
     public const string ClassName = "com.games.playgames.PlayGameAPI";

@@ -12,8 +12,7 @@ public static partial class DvxSDK
         hasRemoteConfig(key) ? (int)getRemoteLongParam(key, deaultVal) : Pushed(key).ToInt(deaultVal);
 
     public static float GetServerParamF(string key, float deaultVal) =>
-        hasRemoteConfig(key) ? (float)getRemoteDoubleParam(key, deaultVal)
-        : float.TryParse(Pushed(key), out var value) ? value : deaultVal;
+        hasRemoteConfig(key) ? (float)getRemoteDoubleParam(key, deaultVal) : Pushed(key).ToFloat(deaultVal);
 
     public static string GetServerParamS(string key, string defaultVal) =>
         hasRemoteConfig(key) ? getRemoteStringParam(key, defaultVal) : Pushed(key) ?? defaultVal;

@@ -5,10 +5,7 @@ public enum _LogType
     DeathLog = 1, ConsumeLog = 2, OutputLog = 5, TemporaryLog = 6, ClickLog = 7, PageJumpLog = 8, UiShowLog = 10,
 }
 
-/// <summary>
-/// Builds log records field by field: what is set between <see cref="InitLog"/> and <see cref="SendLog"/> is
-/// one.
-/// </summary>
+/// <summary>Builds a log record from the fields set between <see cref="InitLog"/> and <see cref="SendLog"/>.</summary>
 public abstract class ILog : SdkFamily
 {
     public virtual void Init() { }
@@ -43,7 +40,7 @@ public abstract class ILog : SdkFamily
     public void SetPageTo(string To) => Call("setPageTo", To);
     public void SetPageRemark(string remark) => Call("setPageRemark", remark);
 
-    protected virtual void Call(string method, object argument) { }
+    internal virtual void Call(string method, object argument) { }
 }
 
 public sealed class Log_Editor : ILog;
@@ -56,5 +53,5 @@ public sealed class Log_GP : ILog
 
     public override void Init() => mJava = Bridge.Bind(ClassName);
 
-    protected override void Call(string method, object argument) => mJava?.Call(method, argument);
+    internal override void Call(string method, object argument) => mJava?.Call(method, argument);
 }

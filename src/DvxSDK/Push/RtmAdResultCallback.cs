@@ -2,10 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Kickstand.Dvx;
 
-/// <summary>
-/// Receives how one of the SDK's own ads ended. A payload is the ad's kind, for some followed by "_" and a
-/// number.
-/// </summary>
+/// <summary>Hears how one of the SDK's own ads ended. A payload is the ad's kind, for some with "_" and a number.</summary>
 public sealed class RtmAdResultCallback : PersistentReceiver
 {
     public Action<bool, PushType, AdPlayResultCode, float>? OnResultEvt;
@@ -24,7 +21,6 @@ public sealed class RtmAdResultCallback : PersistentReceiver
     {
         EngineLog.Error(message);
         var parts = payload.Split('_');
-        var number = float.TryParse(parts.ElementAtOrDefault(1), out var value) ? value : 0;
-        OnResultEvt?.Invoke(success, (PushType)parts[0].ToInt(), code, number);
+        OnResultEvt?.Invoke(success, (PushType)parts[0].ToInt(), code, parts.ElementAtOrDefault(1).ToFloat());
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Kickstand.Dvx;
 
 /// <summary>The account side of the SDK. Unless overridden, an operation does nothing and answers its default.</summary>
@@ -43,11 +45,12 @@ public abstract class IUser : SdkFamily
     public virtual void showTipsDialog(string msg) { }
     public virtual void requestPermission(string name) { }
 
+    /// <summary>An empty answer is a success and an unreadable one a failure. JSON that is no object is no answer.</summary>
     public void updateUserInfoResultCallback(string data)
     {
-        if (data == "") mUpdateNicknameCallback?.Invoke(true, data);
-        else if (JsonExtension.ParseObject(data) is { } answer)
-            mUpdateNicknameCallback?.Invoke(answer.optInt("status") == 1, data);
+        var json = JsonExtension.Parse(data);
+        if (json == null) mUpdateNicknameCallback?.Invoke(data == "", data);
+        else if (json is JsonObject answer) mUpdateNicknameCallback?.Invoke(answer.optInt("status") == 1, data);
     }
 
     /// <summary>A refused or unreadable answer reaches the callback as no text and no list.</summary>

@@ -66,7 +66,7 @@ public sealed partial class AdHelper
         {
             mAdPlat = plat, mAdAppID = app, mAdAppKey = key, mAdUnitID = id, mAdUnitType = type,
             mAdUnitLimit = limit.ToInt(),
-            mAdUnitECPM = float.TryParse(ecpm, out var revenue) && float.IsFinite(revenue) ? revenue : 0,
+            mAdUnitECPM = ecpm.ToFloat(),
         };
         return isPushItemHasPlayTimeToday(unit) ? unit : Skip($"{unit}   ==>已经没有播放的次数了, 不添加到缓存池");
     }

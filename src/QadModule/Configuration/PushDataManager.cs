@@ -39,9 +39,14 @@ public static class PushDataManager
 
     public static int findAdDetailIndex(AdType pool, AdDetail unit) => UnitsOf(pool).IndexOf(unit);
 
-    public static bool checkCanPlayToday(int position, AdType pool) =>
-        (pool != AdType.AD || AdHelper.GetAdPlayedTimesToDayAtPosition(position) < findConvertParam(position)?.maxPlayTimeOneDay)
-        && UnitsOf(pool).Exists(AdHelper.isPushItemHasPlayTimeToday);
+    /// <summary>An interstitial also needs a rule for its position, with plays left.</summary>
+    public static bool checkCanPlayToday(int position, AdType pool)
+    {
+        var limit = findConvertParam(position)?.maxPlayTimeOneDay ?? 0;
+        if (pool == AdType.AD && AdHelper.GetAdPlayedTimesToDayAtPosition(position) >= limit) return false;
+
+        return UnitsOf(pool).Exists(AdHelper.isPushItemHasPlayTimeToday);
+    }
 
     /// <summary>New lists of the same units.</summary>
     public static Dictionary<AdType, List<AdDetail>> copyAds() =>

@@ -7,7 +7,7 @@ public sealed class ADChargeCallback : PersistentReceiver
 
     static ADChargeCallback? sInstance;
 
-    internal static void Create()
+    internal static void EnsureExists()
     {
         if (!sInstance.IsAlive()) sInstance = new SceneObject("AdChargeObj").Add<ADChargeCallback>();
     }

@@ -22,8 +22,9 @@ public static class DataHelper
     /// <summary>Adds one, and answers the new count.</summary>
     public static int Increment(string key)
     {
-        SetInt(key, GetInt(key) + 1);
-        return GetInt(key);
+        var count = GetInt(key) + 1;
+        SetInt(key, count);
+        return count;
     }
 
     /// <summary>True only the first time in an install that it is asked about this key.</summary>

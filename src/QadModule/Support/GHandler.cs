@@ -7,7 +7,7 @@ public static class GHandler
     /// </summary>
     public static IDisposable WaitForMillSeconds(long timeDelay, Action? action)
     {
-        Handler.Create();
+        Handler.EnsureExists();
         return new OneShot(TimeSpan.FromMilliseconds(timeDelay), action);
     }
 

@@ -7,7 +7,7 @@ public sealed class Handler : Component
     static Handler? sInstance;
 
     /// <summary>For the main thread only, since it may have to make a scene object.</summary>
-    public static Handler Instance => sInstance.IsAlive() ? sInstance : Create();
+    public static Handler Instance => EnsureExists();
 
     /// <summary>Any thread may call this.</summary>
     public static void ExecuteOnMainThread(Action action)
@@ -16,7 +16,7 @@ public sealed class Handler : Component
     }
 
     // An overlay, because the timers measure wall time: what falls due behind a video is done when the game resumes.
-    internal static Handler Create() =>
+    internal static Handler EnsureExists() =>
         sInstance.IsAlive() ? sInstance : sInstance = new SceneObject("Handler__RUDORIVA") { IsOverlay = true }.Add<Handler>();
 
     protected override void OnCreate() => Object.KeepAcrossScenes();

@@ -30,6 +30,10 @@ public static class JsonExtension
 
     public static int ToInt(this string? text, int def = 0) => int.TryParse(text, out var number) ? number : def;
 
+    /// <summary>"NaN" and the infinities count as unreadable.</summary>
+    public static float ToFloat(this string? text, float def = 0) =>
+        float.TryParse(text, out var number) && float.IsFinite(number) ? number : def;
+
     public static int optInt(this JsonObject? map, string key, int def = 0) => map.optString(key).ToInt(def);
 
     public static string optString(this JsonObject? map, string key, string def = "") => map?[key]?.ToText() ?? def;

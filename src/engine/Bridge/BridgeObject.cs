@@ -2,10 +2,7 @@ using System.Reflection;
 
 namespace Kickstand.Engine;
 
-/// <summary>
-/// Something that is called across the bridge. Only its receivers can be reached, whatever the case of the
-/// name.
-/// </summary>
+/// <summary>Something that is called across the bridge. Only its receivers can be reached, by their name in any case.</summary>
 public abstract class BridgeObject
 {
     const BindingFlags AnyCase = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.IgnoreCase;

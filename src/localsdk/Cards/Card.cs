@@ -4,7 +4,7 @@ namespace Kickstand.LocalSdk;
 public abstract class Card : Component
 {
     const int SortOrder = 30_000;
-    const float EnterSeconds = 0.25f, LeaveSeconds = 0.15f;
+    const float EnterSeconds = 0.25f, FadeInSeconds = 0.125f, FadeOutSeconds = 0.15f;
 
     static int sCount;
     static float sGameVolume;
@@ -43,14 +43,14 @@ public abstract class Card : Component
 
     protected sealed override void OnUpdate()
     {
-        // On release, as the game does, so that one stroke can't close the card and open it again; nor the other way round.
+        // The game acts on the key's release too, so the stroke that opened the card in this frame must not close it.
         if (Age > 0 && Input.WasReleased(ConsoleKey.Escape)) OnBackKey();
 
         Age += Clock.RealDelta;
         mPage.LocalScale = new(0.8f + 0.2f * Ease.OutBack.At(Age / EnterSeconds));
         OnShowing();
 
-        mGroup.Alpha += mOnClosed == null ? 2 * Clock.RealDelta / EnterSeconds : -Clock.RealDelta / LeaveSeconds;
+        mGroup.Alpha += Clock.RealDelta / (mOnClosed == null ? FadeInSeconds : -FadeOutSeconds);
         if (mOnClosed != null && mGroup.Alpha <= 0) Object.Destroy();
     }
 

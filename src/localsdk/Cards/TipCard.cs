@@ -1,9 +1,6 @@
 namespace Kickstand.LocalSdk;
 
-/// <summary>
-/// A riding tip that stands in for a full-screen ad. Leaving early forfeits a reward, but plays an
-/// interstitial.
-/// </summary>
+/// <summary>A riding tip in place of a full-screen ad. Left early, a rewarded one has failed; any other has played.</summary>
 public sealed class TipCard(bool isRewarded, Action<bool> onClosed) : Card
 {
     public const int Seconds = 3;

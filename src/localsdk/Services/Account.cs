@@ -18,7 +18,7 @@ sealed partial class Account(Journal journal) : BridgeObject
     void InitAPI(object activity, bool isLandscape, BridgeProxy game, string receiver)
     {
         mReceiver = receiver;
-        if (Settings.Package is { } package) Bridge.Post(receiver, "onGotPackListData", package.GetRawText());
+        if (Settings.Package != null) Bridge.Post(receiver, "onGotPackListData", Settings.PackageText);
     }
 
     [Receiver] string GetUid() => Settings.Uid ?? Digest(Host.Current.Device.UniqueId);

@@ -16,9 +16,9 @@ sealed class AdNetwork(Journal journal) : BridgeObject
 
     [Receiver] void SetEventObjName(string name) => mReceiver = name;
 
-    [Receiver] void GetAdConfig(string receiver, string method) => Bridge.Post(receiver, method, TextOf(SdkSettings.Current.Ads));
+    [Receiver] void GetAdConfig(string receiver, string method) => Bridge.Post(receiver, method, SdkSettings.Current.AdsText);
 
-    [Receiver] string GetDefaultAdConfig() => TextOf(SdkSettings.Packaged.Ads);
+    [Receiver] string GetDefaultAdConfig() => SdkSettings.Packaged.AdsText;
 
     [Receiver] bool HasAdType(string platform, int type) => platform == Platform && type is Interstitial or Video or Banner;
 
@@ -59,9 +59,6 @@ sealed class AdNetwork(Journal journal) : BridgeObject
     [Receiver] void SendFacebookLog(string name, string data) => journal.Write("social", new { name, data });
 
     [Receiver] void Log(string text) => journal.Write("log", new { text });
-
-    // Written out afresh, without the comments and trailing commas that the file may have.
-    static string TextOf(JsonElement? config) => config == null ? "" : JsonSerializer.Serialize(config);
 
     void ShowBanner(JsonNode unit)
     {

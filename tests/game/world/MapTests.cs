@@ -18,6 +18,8 @@ public class MapTests
     [InlineData($$"""{"MapSegments": [{{Road}}], "MapElements": [{"path": "{{Bus}}", "px": 1, "pz": 2.0}]}""", "\"px\" must")]
     [InlineData($$"""{"MapSegments": [{{Road}}], "MapElements": [{"path": "Nowhere", "px": 1.0, "pz": 2.0}]}""", "Nowhere")]
     [InlineData($$"""{"MapSegments": [{{Road}}], "MapElements": [{"path": "Entities/Information/crown"}]}""", "MapElements[0]")]
+    [InlineData($$"""{"MapSegments": [{{Road}}], "MapElements": [{"path": "{{Bus}}", "px": 1e99, "pz": 2.0}]}""", "finite")]
+    [InlineData($$"""{"MapSegments": [{"path": "{{Pier}}", "posZ": 0, "posZ": 40}]}""", "MapSegments[0]")]
     public void AMalformedLevelIsNamedWithTheRecordAtFault(string text, string blamed) => Race.Run(race =>
     {
         race.Game.ExpectsFaults = true;

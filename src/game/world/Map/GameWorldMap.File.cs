@@ -89,8 +89,8 @@ public sealed partial class GameWorldMap
         {
             read();
         }
-        catch (Exception fault)
-            when (fault is InvalidDataException or JsonException or InvalidOperationException or OverflowException)
+        catch (Exception fault) when (fault
+            is InvalidDataException or JsonException or InvalidOperationException or OverflowException or ArgumentException)
         {
             throw new InvalidDataException($"{place()}: {fault.Message}", fault);
         }

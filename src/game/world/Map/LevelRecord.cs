@@ -17,7 +17,11 @@ public static class LevelRecord
 
         public int Integer(string key) => int.Parse(record.Number(key, isReal: false), CultureInfo.InvariantCulture);
 
-        public float Real(string key) => float.Parse(record.Number(key, isReal: true), CultureInfo.InvariantCulture);
+        public float Real(string key)
+        {
+            var value = float.Parse(record.Number(key, isReal: true), CultureInfo.InvariantCulture);
+            return float.IsFinite(value) ? value : throw MustBe("finite", key);
+        }
 
         /// <summary>The three reals whose keys are the prefix and an axis.</summary>
         public Vector3 Vector(string prefix) =>
@@ -37,14 +41,14 @@ public static class LevelRecord
         {
             var kind = isReal ? "a real" : "an integer";
             var digits = record.Field(key, JsonValueKind.Number, kind).ToJsonString();
-            return IsReal(digits) == isReal ? digits : throw NotA(kind, key);
+            return IsReal(digits) == isReal ? digits : throw MustBe(kind, key);
         }
 
         JsonNode Field(string key, JsonValueKind valueKind, string kind) =>
-            record[key] is { } node && node.GetValueKind() == valueKind ? node : throw NotA(kind, key);
+            record[key] is { } node && node.GetValueKind() == valueKind ? node : throw MustBe(kind, key);
     }
 
     static bool IsReal(string digits) => digits.AsSpan().ContainsAny(".eE");
 
-    static InvalidDataException NotA(string kind, string key) => new($"\"{key}\" must be {kind}.");
+    static InvalidDataException MustBe(string kind, string key) => new($"\"{key}\" must be {kind}.");
 }
