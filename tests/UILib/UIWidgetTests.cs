@@ -5,7 +5,8 @@ namespace Kickstand.Tests;
 public class UIWidgetTests
 {
     static void AddAtlas(string name, float size, params string[] sprites) => Templates.Add("UI/Atals/" + name, root =>
-        root.Object.Add<AtlasMap>().Sprites.AddRange([null, .. sprites.Select(one => Sprite.Painted(one, new(size), (_, _) => null!))]));
+        root.Object.Add<AtlasMap>().Sprites
+            .AddRange([null, .. sprites.Select(one => Sprite.Painted(one, new(size), (_, _) => null!))]));
 
     [Fact]
     public void AtlasesLoadOnceTheyExistAndPlayTheirFramesInFirstOrder() => Phone.Once(game =>
@@ -29,7 +30,8 @@ public class UIWidgetTests
     public void AListClosesAndOpensTheGapOfAnEntry() => Phone.Once(game =>
     {
         var list = new SceneObject("list");
-        var entries = new[] { -400, 0, -600, -200 }.Select(y => list.Transform.AddChild("entry", new(y == 0 ? 7 : 0, y, 0))).ToList();
+        var entries = new[] { -400, 0, -600, -200 }
+            .Select(y => list.Transform.AddChild("entry", new(y == 0 ? 7 : 0, y, 0))).ToList();
         list.Add(new AutoSort { direct = SortDirect.TopToBottm });
         entries.ForEach(entry => entry.Object.Add<UISortItem>());
 
@@ -45,7 +47,10 @@ public class UIWidgetTests
     {
         var node = new SceneObject("text");
         var picture = node.Add<Picture>();
-        var slide = node.Add(new WnTextSlideIn { endPos = new(100, 0, 0), timeCount = 0.5f, mSlideMode = WnTextSlideIn.SLIDEMODE.DISTANCE });
+        var slide = node.Add(new WnTextSlideIn
+        {
+            endPos = new(100, 0, 0), timeCount = 0.5f, mSlideMode = WnTextSlideIn.SLIDEMODE.DISTANCE,
+        });
 
         slide.startIntro();
         game.Run(0.25f);

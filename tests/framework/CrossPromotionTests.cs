@@ -28,7 +28,8 @@ public class CrossPromotionTests
 
     static void Launch() => MoreGameManager.Instance.StartRoutine(MoreGameManager.Instance.Launch());
 
-    static void AwaitRetry(Session game, string step) => game.Await(() => game.Find<MoreGameGroup>()?.IsCallPending(step) == true);
+    static void AwaitRetry(Session game, string step) =>
+        game.Await(() => game.Find<MoreGameGroup>()?.IsCallPending(step) == true);
 
     [Fact]
     public void UnlaunchedItOnlyKeepsAUserId()
@@ -64,7 +65,7 @@ public class CrossPromotionTests
         game.Await(() => server.CountOf("/click") == 1 && server.CountOf("/display") == 1);
         var click = JsonNode.Parse(server.Requests.Single(request => request.Target == "/click").Body)!;
         Assert.StartsWith("""{"siteId":7,"adId":9,"info":{"advertisingId":""", click.ToJsonString());
-        Assert.Matches("\"apiKey\":\"[A-Za-z0-9]{40}\".*\"channel\":\"android_googleplay\".*\"wifi\":\\w+}}$", click.ToJsonString());
+        Assert.Matches("""apiKey":"[A-Za-z0-9]{40}".*"channel":"android_googleplay".*"wifi":\w+}}$""", click.ToJsonString());
 
         manager.Hide();
         game.Await(() => manager.Show(QzUtils.RootCanvas.Transform) != null);
@@ -83,7 +84,8 @@ public class CrossPromotionTests
         string[] refusals =
         [
             "<html>", "[]", """{"code": 0, "data": 5}""", """{"code": 0, "data": {"siteId": 1}}""",
-            Offer(server).Replace("\"code\": 0", "\"code\": 1"), Offer(server, hash: "../out"), Offer(server, video: "file:///etc/passwd"),
+            Offer(server).Replace("\"code\": 0", "\"code\": 1"),
+            Offer(server, hash: "../out"), Offer(server, video: "file:///etc/passwd"),
         ];
         foreach (var (index, refusal) in refusals.Index())
         {

@@ -37,7 +37,8 @@ public class HttpQueueTests
 
         public override HttpResponseResult OnNotifyResponseSucceed(HttpSession session) => Unless(session.SendPackage, "/hushed");
 
-        public override HttpResponseResult OnNotifyResponseFailed(string e, HttpSendPackage package) => Unless(package, "/excused");
+        public override HttpResponseResult OnNotifyResponseFailed(string e, HttpSendPackage package) =>
+            Unless(package, "/excused");
 
         static HttpResponseResult Unless(HttpPackage package, string path) =>
             package.MessageAPI == path ? HttpResponseResult.BREAK : HttpResponseResult.CONTINUE;

@@ -42,7 +42,8 @@ public sealed class WebCall
     {
         var request = new HttpRequestMessage(HttpMethod.Post, "") { Content = new ByteArrayContent(body) };
         foreach (var (name, value) in headers)
-            if (!request.Headers.TryAddWithoutValidation(name, value)) request.Content.Headers.TryAddWithoutValidation(name, value);
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+                request.Content.Headers.TryAddWithoutValidation(name, value);
         return Send(url, request);
     }
 
@@ -81,7 +82,8 @@ public sealed class WebCall
             using var response = await sClient.Value.SendAsync(request, deadline.Token).ConfigureAwait(false);
             var bytes = await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false);
             var status = (int)response.StatusCode;
-            var answer = new Answer(bytes, status, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+            var error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";
+            var answer = new Answer(bytes, status, error);
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
                 answer.Headers[name] = string.Join(", ", values);
             return answer;

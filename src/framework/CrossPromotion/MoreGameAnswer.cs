@@ -6,11 +6,13 @@ namespace Kickstand.Framework;
 /// <summary>What the service said. The data is null after any kind of failure or refusal.</summary>
 readonly record struct MoreGameAnswer(JsonNode? Data, string Message = "")
 {
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     public static MoreGameAnswer Read(WebCall call)
     {
         try
         {
-            return call.Error == null && JsonNode.Parse(call.Text, null, new() { AllowDuplicateProperties = false }) is JsonObject answer
+            return call.Error == null && JsonNode.Parse(call.Text, null, Strict) is JsonObject answer
                 ? new(TextOf(answer, "code") == "0" ? answer["data"] : null, TextOf(answer, "msg") ?? "")
                 : new(null);
         }

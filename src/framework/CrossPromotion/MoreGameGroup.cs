@@ -39,8 +39,11 @@ public sealed class MoreGameGroup : Component
 
     public bool canPlay => playTimes < frequencyLimit;
 
-    public void Init(string moreGamePath, string siteName, string fetchApi, IReadOnlyDictionary<string, string> header) =>
-        (mMoreGamePath, mSiteName, mFetchApi, mHttpHeader, state) = (moreGamePath, siteName, fetchApi, header, MoreGameState.Free);
+    public void Init(string moreGamePath, string siteName, string fetchApi, IReadOnlyDictionary<string, string> header)
+    {
+        (mMoreGamePath, mSiteName, mFetchApi, mHttpHeader) = (moreGamePath, siteName, fetchApi, header);
+        state = MoreGameState.Free;
+    }
 
     public void OnFetchMoreGame() => StartRoutine(FetchMoreGame());
 

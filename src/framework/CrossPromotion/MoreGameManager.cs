@@ -20,7 +20,8 @@ public sealed partial class MoreGameManager : Component
         _Instance.IsAlive() ? _Instance : new SceneObject("__moregamemanager__").Add<MoreGameManager>();
 
     /// <summary>The folder of the videos, with a closing slash.</summary>
-    public static string moreGamePath => Directory.CreateDirectory(Path.Combine(Host.Current.DataFolder, "MoreGame")).FullName + "/";
+    public static string moreGamePath =>
+        Directory.CreateDirectory(Path.Combine(Host.Current.DataFolder, "MoreGame")).FullName + "/";
 
     /// <summary>True until a launch request has succeeded.</summary>
     public static bool firstGame

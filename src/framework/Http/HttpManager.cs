@@ -18,13 +18,14 @@ public sealed class HttpManager : Component
     public static IHttpDataConvertor? DataConvertor { get; set; }
     public static IHttpResponser? HttpResponser { get; set; }
 
-    public static void POST(HttpSendPackage sendPackage, Action<HttpRevPackage?>? onResponseSuccessed, Action<string>? onResponseFailed)
+    public static void POST(
+        HttpSendPackage sendPackage, Action<HttpRevPackage?>? onResponseSuccessed, Action<string>? onResponseFailed)
     {
         if (!HttpManagerInstance.IsAlive()) HttpManagerInstance = new SceneObject("").Add<HttpManager>();
-        Post(sendPackage, onResponseSuccessed, onResponseFailed);
+        HttpManagerInstance.Post(sendPackage, onResponseSuccessed, onResponseFailed);
     }
 
-    public static void Post(HttpSendPackage package, Action<HttpRevPackage?>? onResponseSuccessed, Action<string>? onResponseFailed)
+    public void Post(HttpSendPackage package, Action<HttpRevPackage?>? onResponseSuccessed, Action<string>? onResponseFailed)
     {
         if (HttpResponser?.OnNotifyBeforePost(package) != HttpResponseResult.BREAK)
             HttpSessions.Add(new(package, onResponseSuccessed, onResponseFailed));

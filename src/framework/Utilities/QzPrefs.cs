@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Kickstand.Framework;
 
-/// <summary>Typed values in one JSON object in memory, which its owner saves. A value of another kind counts as missing.</summary>
+/// <summary>Typed values in one JSON object, which its owner saves. A value of another kind counts as missing.</summary>
 public static class QzPrefs
 {
     static JsonObject sJsonRoot = [];
@@ -11,12 +11,13 @@ public static class QzPrefs
     public static float GetFloat(string key, float defaultValue = 0) =>
         NumberAt(key) is { } number && IsReal(number) ? float.Parse(number) : defaultValue;
 
-    public static int GetInt(string key, int defaultValue = 0) => int.TryParse(NumberAt(key), out var value) ? value : defaultValue;
+    public static int GetInt(string key, int defaultValue = 0) =>
+        int.TryParse(NumberAt(key), out var value) ? value : defaultValue;
 
     public static string GetString(string key, string defaultValue = "") =>
         sJsonRoot[key] is JsonValue node && node.TryGetValue(out string? value) ? value : defaultValue;
 
-    /// <summary>A whole float gets a fraction, which is all that tells it from an int. JSON has no infinities: they become 0.</summary>
+    /// <summary>A whole float gets a fraction, to tell it from an int. JSON has no infinities: they become 0.</summary>
     public static void SetFloat(string key, float value)
     {
         var number = $"{(float.IsFinite(value) ? value : 0):R}";

@@ -13,7 +13,7 @@ public static partial class QzUtils
         return cross > 0 ? angle : -angle;
     }
 
-    /// <summary>True when the perpendicular's foot is strictly inside the segment. The distance is positive to its left.</summary>
+    /// <summary>True when the point's foot is strictly inside the segment. The distance is positive to its left.</summary>
     public static bool ClosestPointOnLine2D(Vector2 point, Vector2 start, Vector2 end, out Vector2 retPoint, out float d)
     {
         var frame = new LineFrame(start, end);

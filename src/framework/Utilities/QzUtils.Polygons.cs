@@ -14,7 +14,8 @@ public static partial class QzUtils
         return EdgesOf(poly).Count(edge => PassesOnTheLeft(edge.From, edge.To)) % 2 == 1;
     }
 
-    public static float CalcTriangleArea2D(Vector2 p1, Vector2 p2, Vector3 p3) => Math.Abs(Vector2.Cross(p2 - p1, p3.XY - p1)) / 2;
+    public static float CalcTriangleArea2D(Vector2 p1, Vector2 p2, Vector3 p3) =>
+        Math.Abs(Vector2.Cross(p2 - p1, p3.XY - p1)) / 2;
 
     public static float CalcPolygonArea2D(Vector2[] points) => Polygon2Triangles2D(points, out var triangles)
         ? triangles.Chunk(3).Sum(corner => CalcTriangleArea2D(points[corner[0]], points[corner[1]], new(points[corner[2]], 0)))
@@ -72,7 +73,8 @@ public static partial class QzUtils
         var leftmost = ring.Index().MinBy(node => points[node.Item].X).Index;
         ring = [.. ring[leftmost..], .. ring[..leftmost]];
         return FindIntruder(Array.ConvertAll(ring, index => points[index])) is { } at
-            ? [.. SplitPolygon2Triangles2D(ring[..(at + 1)], points), .. SplitPolygon2Triangles2D([ring[0], .. ring[at..]], points)]
+            ? [.. SplitPolygon2Triangles2D(ring[..(at + 1)], points),
+                .. SplitPolygon2Triangles2D([ring[0], .. ring[at..]], points)]
             : [ring[0], ring[1], ring[^1], .. SplitPolygon2Triangles2D([ring[^1], .. ring[1..^1]], points)];
     }
 

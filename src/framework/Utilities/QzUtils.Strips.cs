@@ -42,7 +42,8 @@ public static partial class QzUtils
     {
         var count = polygonPoints.Length;
         Vector2[] square = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
-        var caps = polygonPoints.SelectMany(point => square.Select(uv => new Vector3(point.XY + (2 * uv - Vector2.One) * radius, 0)));
+        var caps = polygonPoints
+            .SelectMany(point => square.Select(uv => new Vector3(point.XY + (2 * uv - Vector2.One) * radius, 0)));
         var sides = EdgesOf(polygonPoints).SelectMany(edge =>
         {
             var left = new Vector3(LeftOf((edge.To - edge.From).Normalized.XY) * radius, 0);
@@ -64,7 +65,8 @@ public static partial class QzUtils
         Vector3[] points, Vector2 lightDirection, float width, out Vector3[]? vertices, out int[]? triangles, out Vector2[]? uv)
     {
         var light = new LineFrame(default, lightDirection);
-        var (outline, reach, hair) = (Array.ConvertAll(V3sToV2s(points), light.ToLocal), new Vector2(width, 0), new Vector2(0.001f, 0));
+        var outline = Array.ConvertAll(V3sToV2s(points), light.ToLocal);
+        var (reach, hair) = (new Vector2(width, 0), new Vector2(0.001f, 0));
         var lit = EdgesOf(outline).Where(edge => !IsPointInPoly2D((edge.From + edge.To) / 2 - hair, outline)).ToList();
         (vertices, triangles, uv) = (null, null, null);
         if (lit.Count == 0) return;

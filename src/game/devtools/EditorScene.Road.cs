@@ -26,7 +26,8 @@ public sealed partial class EditorScene
         if (QzUtils.Instantiate(item.filePath, ccMapRoot.mapSegmentsNode) is not { } segment) return;
 
         segment.Name = item.filePath;
-        segment.Transform.LocalPosition = new(0, 0, mMapSegments.Count > 0 ? EndZ : -GameWorldUtils.CalcMapSegmentLength(segment));
+        var z = mMapSegments.Count > 0 ? EndZ : -GameWorldUtils.CalcMapSegmentLength(segment);
+        segment.Transform.LocalPosition = new(0, 0, z);
         mMapSegments.Add(segment.Transform);
         ShowRoadEnd();
     }
