@@ -15,5 +15,17 @@ public class AbuseTests
     }
 
     [Fact]
+    public void The_monkey_notices_a_screen_that_no_input_leaves()
+    {
+        var report = new Rampage(seed: 1).Run(minutes: 1, (phone, play) => phone.Run(game =>
+        {
+            Canvas.Create("wall", sortOrder: 1000).WithPicture(null).Blocking().Object.KeepAcrossScenes();
+            play(game);
+        }));
+
+        Assert.NotEqual(0, report.DeadEnds);
+    }
+
+    [Fact]
     public void A_game_killed_while_it_saves_leaves_a_whole_save() => Assert.Equal(0, KillTrial.Run(times: 5).Broken);
 }

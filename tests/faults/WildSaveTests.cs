@@ -14,6 +14,7 @@ public class WildSaveTests
         "__signin__times__", "__next_signin_time__", "task_refresh_time", "RateInGameTimes", "LastRateInGameDay",
         "__trialWeaponIndex__", "failedTimes_7", "weaponWatchAdsTimes", "motorWatchAdsTimes", "weaponrepairCompleteTime1",
         "motorrepairCompleteTime1", "video_success_times__", "fb_video_success_times__", "__ad_vip__", "localsdk_nickname",
+        "mg_UserId", "mg_firstGame",
     ];
 
     public static TheoryData<string> WildValues =>

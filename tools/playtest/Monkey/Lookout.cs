@@ -23,7 +23,7 @@ sealed class Lookout(Session game)
 
     public bool IsAtHome => game.IsShowing("HomePage");
 
-    public string Screen => game.All<Component>().LastOrDefault(part => part is Card or PopupPanel) switch
+    public string Screen => game.All<Component>().LastOrDefault(part => part is Card or PopupPanel or CheatingBox) switch
     {
         _ when LoadingScene.Loading => LoadingScene.DefaultName,
         TrialPanel offer => $"{offer.GetType().Name} ({offer.state})",

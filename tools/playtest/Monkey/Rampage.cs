@@ -7,7 +7,7 @@ namespace Kickstand.Playtest;
 /// <summary>Hands the monkey one phone after another, and launches the game a few times on each.</summary>
 public sealed class Rampage(int seed)
 {
-    const int LaunchesPerPhone = 3, ShortestLaunch = 5, LongestLaunch = 300, MostLevels = 50;
+    const int LaunchesPerPhone = 2, ShortestLaunch = 5, LongestLaunch = 420, MostLevels = 50;
 
     static readonly int[] FrameRates = [20, 30, 60, 60, 90];
     static readonly int[] Balances = [0, 30, 400, 5000, 1_000_000];
