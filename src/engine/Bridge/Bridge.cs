@@ -27,6 +27,9 @@ public static class Bridge
         {
             if (SceneObject.Find(message.Target)?.Send(message.Method, message.Text) != true)
                 EngineLog.Warning($"Nobody received \"{message.Method}\" at \"{message.Target}\".");
+
+            // The finger is heard next, and must not find a popup that this message has closed.
+            if (left == 1) Destruction.Run();
         }
     }
 }

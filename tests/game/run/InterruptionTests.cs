@@ -69,4 +69,28 @@ public class InterruptionTests
         game.Tap("setting");
         Assert.False(game.CanTap("GameAttributePanel/weapon"));
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_offer_that_was_answered_takes_no_second_tap_in_that_frame(bool byVideo) => Phone.Once(game =>
+    {
+        AtHome(game, new());
+        var answers = 0;
+        TrialPanel.Open(ShopManager.Instance.weapons[1], TrialPanel.State.trialAds, game.Node("PopupLayer")).onCallback +=
+            _ => answers++;
+        game.Run(2);
+        var close = game.Node("close").ScreenArea.Center;
+        if (byVideo)
+        {
+            game.Tap("trialAds");
+            game.RunUntil(() => !game.IsVideoShowing);
+        }
+
+        foreach (var action in new[] { PointerAction.Press, PointerAction.Release, PointerAction.Press, PointerAction.Release })
+            Input.Post(action, close);
+        game.Step(2);
+
+        Assert.Equal(1, answers);
+    });
 }
