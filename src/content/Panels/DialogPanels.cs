@@ -33,9 +33,9 @@ static class DialogPanels
         frame.Icon("halo", "disc", 224).Top(80).Tinted(Color.Hex(0xD5ECFF)).Icon("Image", "id_card", 168).Turned(6);
 
         var words = frame.Plate("words", 560, 160).Top(320);
-        words.Body("tips", 28, 528, 144);
+        words.Body("tips", 30, 528, 144);
         var reward = words.Layer("rewardNode");
-        reward.Body("@22002", 28, 528).Top(16);
+        reward.Body("@22002", 30, 528).Top(16);
         reward.Reward("reward").Bottom(12);
 
         frame.Button("verify", ButtonStyle.Go, "@22003", "check", 440, 112).Bottom(48);

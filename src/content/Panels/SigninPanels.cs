@@ -24,7 +24,7 @@ static class SigninPanels
         BuildVideoButton(footer);
 
         var wait = footer.Plate("remainingTime", Width, FooterHeight - 8).Bottom(FooterBottom + 8);
-        wait.Body("@5004", 24, Width).Top(10).Tinted(Palette.Muted);
+        wait.Body("@5004", 26, Width).Top(10).Tinted(Palette.Muted);
         wait.Icon("clock", "clock", 52).At(-112, -16);
         wait.Heading("remainingTimeCount", 44, 220).At(36, -16).Aligned(Align.Start);
         footer.Body("completed", 30, Width - 96, FooterHeight).Bottom(FooterBottom + 8);

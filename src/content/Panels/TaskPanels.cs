@@ -10,7 +10,7 @@ static class TaskPanels
     static void Build(Rect root)
     {
         var frame = root.Popup("@6001", 668);
-        frame.Body("@6005", 26, RowWidth).Top(80).Tinted(Palette.Muted);
+        frame.Body("@6005", 28, RowWidth).Top(80).Tinted(Palette.Muted);
         var grid = frame.Grid("grid", 1, RowWidth, RowHeight, RowSpacing).At(0, -42);
         for (var row = 1; row <= TaskManager.TaskCount; row++) BuildRow(grid.Add($"task{row}", RowWidth, RowHeight));
 
@@ -31,11 +31,11 @@ static class TaskPanels
 
         row.Heading("description", 28, 292).Left(128).Top(28).Aligned(Align.Start);
         var bar = row.Bar("fillbg", "fillValue", 284, 40, Palette.Coin, Palette.Muted).Left(128).Bottom(28);
-        bar.Outlined("progress", 24, 260);
+        bar.Outlined("progress", 26, 260);
 
         var complete = row.BlankButton("complete", ButtonStyle.Video, 120, 120).Right(16);
         complete.Icon("faceIcon", "video", 60).Top(10);
-        complete.Outlined("@6003", 26, 100, ButtonStyle.Video.Edge).Bottom(20);
+        complete.Outlined("@6003", 28, 100, ButtonStyle.Video.Edge).Bottom(20);
         row.Icon("getted", "stamp_taken", 104).Right(24).Turned(8);
         row.With(new TaskPanelItem());
     }

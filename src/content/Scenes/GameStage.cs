@@ -58,8 +58,11 @@ static class GameStage
 
     static void BuildHomePage(Rect home)
     {
-        Side(home, "left", ("motorBtn", "garage_bike", "@2001"), ("weaponBtn", "garage_weapon", "@2002"), ("realNameBtn", "id_card", "@2006")).Left(16);
-        Side(home, "right", ("signinBtn", "calendar", "@2003"), ("taskBtn", "tasks", "@2004"), ("shieldBtn", "shield", "@2005")).Right(16);
+        Side(home, "left",
+            ("motorBtn", "garage_bike", "@2001"), ("weaponBtn", "garage_weapon", "@2002"), ("realNameBtn", "id_card", "@2006"))
+            .Left(Pages.Margin);
+        Side(home, "right", ("signinBtn", "calendar", "@2003"), ("taskBtn", "tasks", "@2004"), ("shieldBtn", "shield", "@2005"))
+            .Right(Pages.Margin);
         home.FindDescendant("signinBtn")!.Object.Add<GameSceneSigninButton>();
         ((Rect)home.FindDescendant("shieldBtn")!).Icon("adsIcon", "video", 48).Top(-8).Right(-4);
         home.DragHint("drag2Play").Bottom(220);

@@ -40,12 +40,12 @@ static class GarageStages
         var page = canvas.SafeLayer("Page");
         page.SlidingButton("goback", "back");
         page.Outlined("name", 64, 640).Top(128);
-        page.Add("tagBox").Top(244);
-        Arrow(page, "leftArrow", "arrow_left").Left(12);
-        Arrow(page, "rightArrow", "arrow_right").Right(12);
+        page.Add("tagBox").Top(248);
+        Arrow(page, "leftArrow", "arrow_left").Left(Pages.Margin);
+        Arrow(page, "rightArrow", "arrow_right").Right(Pages.Margin);
         page.Layer("BottomPage").WithGroup();
         canvas.Layer("PopupLayer");
     }
 
-    static Rect Arrow(Rect page, string name, string icon) => page.IconButton(name, icon).At(0, -176);
+    static Rect Arrow(Rect page, string name, string icon) => page.IconButton(name, icon).At(0, -168);
 }

@@ -4,12 +4,15 @@ using Kickstand.Game;
 namespace Kickstand.Playtest;
 
 /// <summary>The tour's pictures of the garages, the offers and the dialogs.</summary>
-static class ShopStops
+public static class ShopStops
 {
     const int BikeTrialLevel = 7, FreeTrialLevel = 9;
 
     public static IEnumerable<Action<Visit>> All() =>
-        [BikeGarage, WeaponGarage, VideoTrial, FreeTrial, Repair, QuickBuy, RealName];
+    [
+        BikeGarage, WeaponGarage, visit => Range(visit, "motor"), visit => Range(visit, "weapon"),
+        VideoTrial, FreeTrial, Repair, QuickBuy, RealName,
+    ];
 
     static ShopManager Shop => ShopManager.Instance;
 
@@ -42,8 +45,15 @@ static class ShopStops
         visit.Shoot("armoury_coin_upgrade", after: 2.5f);
         visit.Game.Tap("CoinUpgrade");
         visit.Shoot("armoury_level_up", after: 0.5f);
-        visit.Game.Run(1);
-        Page(visit, "armoury_gun");
+    }
+
+    /// <summary>Every item of a kind.</summary>
+    static void Range(Visit visit, string kind)
+    {
+        visit.Home(new() { PlayCount = 24, Coins = 2400 });
+        visit.Game.Tap(kind + "Btn");
+        visit.Shoot($"{kind}_1", after: 2.5f);
+        for (var page = 2; visit.Game.IsShowing("rightArrow"); page++) Page(visit, $"{kind}_{page}");
     }
 
     static void VideoTrial(Visit visit) => ShootTrial(visit, BikeTrialLevel, "trial_video");
@@ -108,7 +118,7 @@ static class ShopStops
         visit.Shoot(name);
     }
 
-    static void MaxOut(ShopData item)
+    internal static void MaxOut(ShopData item)
     {
         while (!item.isMaxLevel) item.Upgrade("tour");
     }

@@ -2,23 +2,20 @@ using Kickstand.Game;
 
 namespace Kickstand.Playtest;
 
-/// <summary>One launch of the game during the tour: the hands that play it, and the camera.</summary>
-sealed class Visit(Session game, string folder)
+/// <summary>One launch of the game during the tour: the hands that play it, and a camera that takes each picture's name.</summary>
+public sealed class Visit(Session game, Action<string> camera)
 {
     const float SettleSeconds = 1.2f, PatienceSeconds = 300;
 
     public Session Game => game;
     public Pilot Pilot { get; } = new(game);
     public Menus Menus { get; } = new(game);
-    public int Pictures { get; private set; }
 
     /// <summary>Takes a picture, after letting some time pass: by default, enough for a popup to settle.</summary>
     public void Shoot(string name, float after = SettleSeconds)
     {
         game.Run(after);
-        var cost = game.Screenshot(Path.Combine(folder, name + ".png"));
-        Console.WriteLine($"{name,-28} {cost.Triangles,7} triangles {cost.Draws,4} draws");
-        Pictures++;
+        camera(name);
     }
 
     /// <summary>Arrives at the home page, with nothing open.</summary>

@@ -30,18 +30,6 @@ public static class Buttons
             return face.Outlined(caption, parent.Size.Y * 0.37f, edge: style.Edge);
         }
 
-        /// <summary>A small caption over a currency's icon and a label called <paramref name="price"/>.</summary>
-        public Rect PriceButton(
-            string name, ButtonStyle style, string caption, string currency, string price, float width = 280, float height = 112)
-        {
-            var button = parent.BlankButton(name, style, width, height);
-            button.Outlined(caption, height * 0.22f, edge: style.Edge).StretchX(20, 20).Shifted(0, height * 0.19f + FaceLift);
-            var face = button.Row("face").StretchX(20, 20).Shifted(0, FaceLift - height * 0.14f);
-            face.Icon("faceIcon", currency, height * 0.39f);
-            face.Outlined(price, height * 0.32f, edge: style.Edge);
-            return button;
-        }
-
         /// <summary>A square button with only an icon: settings, pause, back, close.</summary>
         public Rect IconButton(string name, string icon, ButtonStyle? style = null, float size = 88)
         {
@@ -63,7 +51,7 @@ public static class Buttons
             var button = parent.Add(name, 120, 136).Tappable();
             button.Icon("badge", "badge", 120).Top();
             button.Icon("faceIcon", icon, 88).Top(8);
-            button.Outlined(caption, 24, 136).Bottom(4);
+            button.Outlined(caption, 28, 144).Bottom();
             return button;
         }
 

@@ -3,9 +3,10 @@ namespace Kickstand.Content;
 /// <summary>The bars and buttons that the garages and the offers have in common.</summary>
 static class ItemParts
 {
-    public const float ButtonHeight = 112;
+    public const float ButtonHeight = 112, TallButtonHeight = 128, PairWidth = 272;
 
-    const float GaugeHeight = 48, NameWidth = 152, ValueWidth = 128;
+    const float GaugeHeight = 48, NameWidth = 160, ValueWidth = 160;
+    const float LineHeight = 46, CaptionSize = 30;
 
     extension(Rect parent)
     {
@@ -19,39 +20,56 @@ static class ItemParts
         public Rect DurabilityGauge(float width)
         {
             var gauge = Gauge(parent, "durability", "dura", width, Palette.Boost);
-            var figures = gauge.Row("figures", ValueWidth - 16, GaugeHeight, spacing: 2, Align.End).Right();
+            var figures = gauge.Row("figures", ValueWidth - 12, GaugeHeight, spacing: 2, Align.End).Right();
             figures.Heading("duraValue", 32);
-            figures.Heading("duraMaxValue", 24).Tinted(Palette.Muted);
+            figures.Heading("duraMaxValue", 26).Tinted(Palette.Muted);
             return gauge;
         }
 
         public void BuyButtons()
         {
-            parent.PriceButton("GemBuy", ButtonStyle.Gem, "@7010", "gem", "gemCount");
-            parent.PriceButton("AdsBuy", ButtonStyle.Video, "@7011", "video", "adsTimes");
+            parent.PriceButton("GemBuy", ButtonStyle.Gem, "@7010", ("gemImage", "gem"), "gemCount");
+            parent.PriceButton("AdsBuy", ButtonStyle.Video, "@7011", ("adsImage", "video"), "adsTimes");
         }
 
-        /// <summary>While a repair runs, its "running" face covers it with the offer of a video and the countdown.</summary>
+        /// <summary>A cell of a grid: a caption over a currency's icon and a label called <paramref name="price"/>.</summary>
+        public void PriceButton(string name, ButtonStyle style, string caption, (string Name, string Sprite) icon, string price)
+        {
+            var lines = Lines(parent.BlankButton(name, style, PairWidth, TallButtonHeight));
+            lines.Outlined(caption, CaptionSize, edge: style.Edge);
+            var face = lines.Row("face");
+            face.Icon(icon.Name, icon.Sprite, 48);
+            face.Outlined(price, 40, edge: style.Edge);
+        }
+
+        /// <summary>While a repair runs it turns into a video button, with the countdown as its first line.</summary>
         public Rect RepairButton(string name, string caption, string label, string time, float width)
         {
-            var button = parent.Add(name, width, ButtonHeight).Tappable();
-            button.Layer("idle").WithPicture(ButtonStyle.Blue.Sprite).Icon("faceIcon", "wrench").At(-80, Buttons.FaceLift);
+            var button = parent.Add(name, width, TallButtonHeight).Tappable();
+            button.Layer("idle").WithPicture(ButtonStyle.Blue.Sprite);
+            button.Layer("running").WithPicture(ButtonStyle.Video.Sprite).Hidden();
 
-            var running = button.Layer("running").WithPicture(ButtonStyle.Video.Sprite).Hidden();
-            running.Icon("faceIcon", "video", 56).At(-96, 0);
-            var countdown = running.Plate("countdown", 248, 40, Texts.Contour).Top(-18);
-            countdown.Body(label, 24, 132).Left(12).Tinted(Color.White);
-            countdown.Heading(time, 26, 88).Right(12).Tinted(Palette.Coin);
+            var lines = Lines(button);
+            var countdown = lines.Row("countdown").Hidden();
+            countdown.Outlined(label, CaptionSize - 2);
+            countdown.Outlined(time, CaptionSize).Tinted(Color.Hex(0xFFF08A));
 
-            button.Outlined(caption, 40, 180).At(32, Buttons.FaceLift - 2);
+            var face = lines.Row("face");
+            face.Icon("idleIcon", "wrench", 68);
+            face.Icon("runningIcon", "video", 48).Hidden();
+            face.Outlined(caption, 44);
             return button;
         }
     }
 
+    /// <summary>One or two lines of a button's face, which stay in its middle.</summary>
+    static Rect Lines(Rect button) =>
+        button.Grid("lines", 1, button.Size.X - 40, LineHeight, spacing: 0).At(0, Buttons.FaceLift + 1);
+
     static Rect Gauge(Rect parent, string name, string prefix, float width, Color color)
     {
         var gauge = parent.Add(name, width, GaugeHeight);
-        gauge.Heading(prefix + "Name", 28, NameWidth - 12).Left().Aligned(Align.Start).Tinted(Palette.Muted);
+        gauge.Heading(prefix + "Name", 28, NameWidth - 16).Left().Aligned(Align.Start).Tinted(Palette.Muted);
         gauge.Bar(prefix + "Bar", prefix + "Fill", width - NameWidth - ValueWidth, 32, color).Left(NameWidth);
         return gauge;
     }

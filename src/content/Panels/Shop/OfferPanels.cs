@@ -8,7 +8,7 @@ static class OfferPanels
     // As high as the result, which a repair offer covers.
     const float ItemFrameHeight = 880;
 
-    const float InnerWidth = 560, GaugeWidth = 544, ButtonWidth = 440;
+    const float InnerWidth = 560, GaugeWidth = 552, ButtonWidth = 440;
     const float GaugeTop = 568, PitchTop = 636, ButtonMargin = 48;
 
     public static void Register()
@@ -34,7 +34,7 @@ static class OfferPanels
 
     /// <summary>The words above a button belong to it, so that they come and go with it.</summary>
     static void Offer(Rect button, string pitch) =>
-        Pitch(button.Bottom(ButtonMargin).Hidden(), pitch).Top(PitchTop + ButtonMargin + ButtonHeight - ItemFrameHeight);
+        Pitch(button.Bottom(ButtonMargin).Hidden(), pitch).Top(PitchTop + ButtonMargin + button.Size.Y - ItemFrameHeight);
 
     static Rect Pitch(Rect parent, string name) => parent.Heading(name, 32, InnerWidth);
 
@@ -42,7 +42,8 @@ static class OfferPanels
     {
         var frame = ItemFrame(root);
         Pitch(frame, "description").Top(PitchTop);
-        frame.Grid("buttons", 2, 272, ButtonHeight).Sized(InnerWidth, ButtonHeight).Bottom(ButtonMargin).BuyButtons();
+        frame.Grid("buttons", 2, PairWidth, TallButtonHeight).Sized(InnerWidth, TallButtonHeight).Bottom(ButtonMargin)
+            .BuyButtons();
     }
 
     static Rect ItemFrame(Rect root)
@@ -57,9 +58,9 @@ static class OfferPanels
         var stand = display.Add("stand").At(0, 24);
         stand.LocalScale = new(1.85f);
         stand.Add("displayIcon").WithPicture(null).With(new Pulse(0.025f, 2));
-        display.Add("tagBox").Bottom(40);
+        display.Add("tagBox").Bottom(46);
 
-        frame.AttributeGauge(GaugeWidth).Top(GaugeTop).Icon("increaseTip1", "arrow_up", 44).Right(68).With(new Pulse(0.1f));
+        frame.AttributeGauge(GaugeWidth).Top(GaugeTop).Icon("increaseTip1", "arrow_up", 44).Right(80).With(new Pulse(0.1f));
         return frame;
     }
 
@@ -69,7 +70,7 @@ static class OfferPanels
         frame.Rays("Image", 400, Palette.Gem with { A = 0.55f }).Top(24);
         frame.Icon("gemIcon", "gem_pile", 256).Top(80).With(new Pulse(0.03f, 1.6f));
         frame.Reward("reward").Top(328);
-        frame.Body("@10002", 28, InnerWidth).Top(432).Tinted(Palette.Muted);
+        frame.Body("@10002", 30, InnerWidth).Top(432).Tinted(Palette.Muted);
         frame.Button("get", ButtonStyle.Video, "@10003", "video", ButtonWidth, ButtonHeight).Bottom(ButtonMargin);
     }
 

@@ -5,14 +5,12 @@ namespace Kickstand.Content;
 /// <summary>The card at the foot of a garage, and the tags of an item.</summary>
 static class ShopPanels
 {
-    const float CardWidth = 672, CardHeight = 320, InnerWidth = 608, ButtonWidth = 296, TagHeight = 52;
+    const float CardWidth = 672, CardHeight = 336, InnerWidth = 608, ButtonWidth = 296, TagHeight = 60;
 
     public static void Register()
     {
         Templates.AddPanel(ShopItemAttributePanel.TemplatePath, BuildCard);
         Templates.AddPanel(ShopTagBox.TemplatePath, BuildTags);
-        Sprites.AddAlias("capacity_acc", "bolt");
-        Sprites.AddAlias("capacity_fever", "shield");
     }
 
     static void BuildCard(Rect root)
@@ -27,39 +25,39 @@ static class ShopPanels
         gauges.AttributeGauge(InnerWidth);
         gauges.DurabilityGauge(InnerWidth);
 
-        BuildButtons(root.Grid("buttons", 2, ButtonWidth, ButtonHeight).Sized(InnerWidth, ButtonHeight).Bottom(32));
+        BuildButtons(root.Grid("buttons", 2, ButtonWidth, TallButtonHeight).Sized(InnerWidth, TallButtonHeight).Bottom(32));
         BuildLock(root.Layer("lockedNode").Hidden());
     }
 
     static void BuildButtons(Rect buttons)
     {
         buttons.BuyButtons();
-        buttons.PriceButton("CoinUpgrade", ButtonStyle.Blue, "@7012", "coin", "upgradeCoinCount");
-        buttons.PriceButton("AdsUpgrade", ButtonStyle.Video, "@7012", "video", "@2016");
-        buttons.Button("Play", ButtonStyle.Go, "@7013", "play", ButtonWidth, ButtonHeight);
+        buttons.PriceButton("CoinUpgrade", ButtonStyle.Blue, "@7012", ("faceIcon", "coin"), "upgradeCoinCount");
+        buttons.PriceButton("AdsUpgrade", ButtonStyle.Video, "@7012", ("faceIcon", "video"), "@2016");
+        buttons.Button("Play", ButtonStyle.Go, "@7013", "play", ButtonWidth, TallButtonHeight);
         buttons.RepairButton("Repair", "RepairChange", "Repairing", "TimeText", ButtonWidth);
     }
 
     static void BuildLock(Rect locked)
     {
-        var line = locked.Plate("lockPlate", InnerWidth, 96).Top(56).Add("unlockDescNode").At(36, 0);
+        var line = locked.Plate("lockPlate", InnerWidth, 112).Top(56).Add("unlockDescNode").At(36, 0);
         line.Icon("lockIcon", "lock");
         line.Heading("unlockDescription", 40);
-        locked.Button("Unlock", ButtonStyle.Blue, "@7014", "flag", 400, ButtonHeight).Bottom(32);
+        locked.Button("Unlock", ButtonStyle.Blue, "@7014", "flag", 440, ButtonHeight).Bottom(32);
     }
 
     static void BuildTags(Rect root)
     {
-        var weapon = root.Grid("weaponTag", 2, 248, TagHeight);
-        Tag(weapon, "remoteTag", 248, Color.Hex(0x14B389), "Image", "tag_ranged", "@7002");
-        Tag(weapon, "multipleTag", 248, Color.Hex(0xF0476A), "Image", "tag_sweep", "@7003");
-        Tag(root, "capacityTag", 440, Color.White, "capacityIcon", "bolt", "capacityDes");
+        var weapon = root.Grid("weaponTag", 2, 264, TagHeight);
+        Tag(weapon, "remoteTag", 264, Color.Hex(0x14B389), "Image", "tag_ranged", "@7002");
+        Tag(weapon, "multipleTag", 264, Color.Hex(0xF0476A), "Image", "tag_sweep", "@7003");
+        Tag(root, "capacityTag", 400, Color.White, "capacityIcon", "bolt", "capacityDes");
     }
 
     static void Tag(Rect parent, string name, float width, Color color, string icon, string sprite, string caption)
     {
         var face = parent.Add(name, width, TagHeight).WithPicture("tag_plate", color).Row("face").StretchX(16, 20).Shifted(0, 2);
-        face.Icon(icon, sprite, 40).With(new Pulse(0.06f));
-        face.Outlined(caption, 26);
+        face.Icon(icon, sprite, 44).With(new Pulse(0.06f));
+        face.Outlined(caption, 30);
     }
 }

@@ -15,7 +15,7 @@ public sealed class Label : Graphic
     const float Ascent = 0.985f;
 
     readonly TextBlock mBlock = new();
-    (string Text, Font Font, float FontSize) mParsed;
+    (string Text, Font Font, float FontSize, float Outline) mParsed;
     (Vector2 Room, bool Wraps)? mFitted;
     float? mPreferredWidth;
     float mScale = 1;
@@ -96,10 +96,22 @@ public sealed class Label : Graphic
 
     void Parse()
     {
-        if (mParsed == (Text, Font, FontSize)) return;
+        if (mParsed == (Text, Font, FontSize, Outline)) return;
 
-        (mParsed, mFitted, mPreferredWidth) = ((Text, Font, FontSize), null, null);
+        (mParsed, mFitted, mPreferredWidth) = ((Text, Font, FontSize, Outline), null, null);
         RichText.Parse(Text, Font, FontSize, mBlock.Letters);
+        OpenSpaces(mBlock.Letters);
+    }
+
+    // A space after larger letters is as wide as theirs, and every space makes up for the outline that reaches into it.
+    void OpenSpaces(List<Letter> letters)
+    {
+        for (var at = 1; at < letters.Count; at++)
+        {
+            if (letters[at] is not { Character.Value: ' ' } space) continue;
+
+            letters[at] = space with { Width = space.Glyph.Advance * Math.Max(space.Size, letters[at - 1].Size) + Outline };
+        }
     }
 
     float Fit()

@@ -6,7 +6,7 @@ namespace Kickstand.Engine;
 /// <summary>A character with the size and, inside a colour tag, the colour that it is to have.</summary>
 readonly record struct Letter(Rune Character, Glyph Glyph, float Size, Color? Color)
 {
-    public float Width => Character.Value == '\n' ? 0 : Glyph.Advance * Size;
+    public float Width { get; init; } = Character.Value == '\n' ? 0 : Glyph.Advance * Size;
 }
 
 /// <summary>

@@ -29,9 +29,9 @@ public sealed class RealNameDialog : Component
         GameManager.FillTexts(this);
     }
 
-    void Reinitialize() => LayOut("@22001", isOffer: true, canVerify: true);
+    public void Reinitialize() => LayOut("@22001", isOffer: true, canVerify: true);
 
-    void Reinitialize(AntiAddictionResultModel model)
+    public void Reinitialize(AntiAddictionResultModel model)
     {
         var canVerify = GameManager.needRealNameVerified;
         LayOut("@22006", isOffer: false, canVerify);

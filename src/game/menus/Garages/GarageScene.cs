@@ -6,7 +6,9 @@ public abstract class GarageScene<TItem>(IReadOnlyList<TItem> items, TItem inUse
     const string PageSound = "1012", LevelUpSound = "1013";
     const float SlideSeconds = 0.6f, LevelUpSeconds = 2;
 
-    ShopItemAttributePanel mPanel = null!;
+    readonly int mCount = items.Count;
+
+    ShopItemAttributePanel mShopItemAttributePanel = null!;
     ShopTagBox mShopTagBox = null!;
     SceneObject? mLastModel;
     int mSelectIndex;
@@ -41,7 +43,7 @@ public abstract class GarageScene<TItem>(IReadOnlyList<TItem> items, TItem inUse
         var item = items[mSelectIndex];
         mLastModel?.Destroy();
         mLastModel = ShowModel(item);
-        mPanel.shopData = item;
+        mShopItemAttributePanel.shopData = item;
         mShopTagBox.shopData = item;
         ccName.Text = item.name;
         Node("leftArrow").Object.SetActive(HasItemAt(mSelectIndex - 1));
@@ -62,7 +64,7 @@ public abstract class GarageScene<TItem>(IReadOnlyList<TItem> items, TItem inUse
     /// <summary>The position that a swipe leads to: dragging to the right brings in the item on the left.</summary>
     protected int NeighbourFor(float distance) => mSelectIndex + (distance > 0 ? -1 : 1);
 
-    protected bool HasItemAt(int index) => index >= 0 && index < items.Count;
+    protected bool HasItemAt(int index) => index >= 0 && index < mCount;
 
     /// <summary>Turns the page if it can, and ignores the rest of the touch.</summary>
     protected void SpendSwipe(float distance)
@@ -76,10 +78,10 @@ public abstract class GarageScene<TItem>(IReadOnlyList<TItem> items, TItem inUse
     {
         base.OnCreate();
         mShopTagBox = ShopTagBox.Create(Node("tagBox"));
-        mPanel = CreatePanel(ccBottomPage.Transform);
-        mPanel.onClickPlay += OnClickPlay;
-        mPanel.onGemBuyFailed += OnGemBuyFailed;
-        mPanel.onUpgraded += OnUpgraded;
+        mShopItemAttributePanel = CreatePanel(ccBottomPage.Transform);
+        mShopItemAttributePanel.onClickPlay += OnClickPlay;
+        mShopItemAttributePanel.onGemBuyFailed += OnGemBuyFailed;
+        mShopItemAttributePanel.onUpgraded += OnUpgraded;
 
         Node<CustomButton>("leftArrow").onClick += OnClickLeft;
         Node<CustomButton>("rightArrow").onClick += OnClickRight;

@@ -25,6 +25,8 @@ public abstract partial class ShopItemAttributePanel(ItemKind kind) : Component
         }
     } = null!;
 
+    public float durabilityValue { get => shopData.durability; set => shopData.durability = value; }
+
     CustomButton ccPlay => field ??= Node<CustomButton>("Play");
     CustomButton ccRepair => field ??= Node<CustomButton>("Repair");
     CustomButton ccCoinUpgrade => field ??= Node<CustomButton>("CoinUpgrade");
@@ -59,12 +61,14 @@ public abstract partial class ShopItemAttributePanel(ItemKind kind) : Component
     protected override void OnUpdate()
     {
         if (Host.Current.IsEditor && shopData.getted) ReadDurabilityKeys();
-        mRepair.DisplayTime();
+        DiaplayTime();
         if (mIsDataDirty) ShowItem();
         mIsDataDirty = false;
     }
 
     protected override void OnDestroy() => StopListening();
+
+    void DiaplayTime() => mRepair.DisplayTime();
 
     void StopListening()
     {
@@ -77,7 +81,7 @@ public abstract partial class ShopItemAttributePanel(ItemKind kind) : Component
         var change = Input.WasPressed(ConsoleKey.A) ? 1 : Input.WasPressed(ConsoleKey.D) ? -1 : 0;
         if (change == 0) return;
 
-        shopData.durability += change;
+        durabilityValue += change;
         ResetPanel();
     }
 

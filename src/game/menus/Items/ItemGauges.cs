@@ -5,13 +5,17 @@ public sealed class ItemGauges(ItemKind kind, Action<Picture, float> fill) : Com
 {
     const string durabilityNameKey = "@120001";
 
-    public void ShowAttribute(ShopData item) =>
-        Show("attr", kind.attributeNameKey, item.levelRow.refValue, kind.attributeMaxValue);
+    public void ShowAttribute(ShopData item)
+    {
+        var attributeValue = item.levelRow.refValue;
+        Show("attr", kind.attributeNameKey, attributeValue, kind.attributeMaxValue);
+    }
 
     public void ShowDurability(ShopData item)
     {
         var durabilityMaxValue = item.row.MaxDurability;
-        Show("dura", durabilityNameKey, item.getted ? item.durability : durabilityMaxValue, durabilityMaxValue);
+        var durabilityValue = item.getted ? item.durability : durabilityMaxValue;
+        Show("dura", durabilityNameKey, durabilityValue, durabilityMaxValue);
         Node<Label>("duraMaxValue").Text = $"/{durabilityMaxValue:0.#}";
     }
 

@@ -8,7 +8,9 @@ public sealed class RepairTimer(Label caption, Label repairing, Label time, Game
 {
     const string repairChangeBeforeKey = "@120002", repairChangeLaterKey = "@120003", repairingKey = "@120004";
 
-    ShopData? mItem;
+    static readonly string[] RunningNodes = ["running", "runningIcon", "countdown"];
+
+    ShopData mItem = null!;
     string mKey = "";
     long remainingTime;
 
@@ -16,6 +18,8 @@ public sealed class RepairTimer(Label caption, Label repairing, Label time, Game
 
     /// <summary>In ticks of the local clock; 0 while no repair runs.</summary>
     long repairCompleteTime { get => Store.GetTime(mKey); set => Store.PutTime(mKey, value); }
+
+    float repairTimeValue => mItem.row.RepairCompeleteTime;
 
     public void Bind(ShopData item)
     {
@@ -45,20 +49,23 @@ public sealed class RepairTimer(Label caption, Label repairing, Label time, Game
     void StartRepair()
     {
         ShowRunning(true);
-        repairCompleteTime = Host.Now.Ticks + (long)mItem!.row.RepairCompeleteTime * TimeSpan.TicksPerSecond;
+        StartCountDown();
     }
+
+    void StartCountDown() => repairCompleteTime = Host.Now.Ticks + (long)repairTimeValue * TimeSpan.TicksPerSecond;
 
     void CompleteRepair()
     {
         ShowRunning(false);
-        mItem!.durability = mItem.row.MaxDurability;
+        mItem.durability = mItem.row.MaxDurability;
         repairCompleteTime = 0;
         onCompleted?.Invoke();
     }
 
     void ShowRunning(bool isRunning)
     {
-        Node("running").Object.SetActive(isRunning);
+        foreach (var name in RunningNodes) Node(name).Object.SetActive(isRunning);
+        Node("idleIcon").Object.SetActive(!isRunning);
         caption.Text = GameManager.GetText(isRunning ? repairChangeLaterKey : repairChangeBeforeKey);
     }
 }

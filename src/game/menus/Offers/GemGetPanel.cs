@@ -13,9 +13,11 @@ public sealed class GemGetPanel : PopupPanel
         base.OnCreate();
         GameManager.FillTexts(this);
         Node<Label>("gemCount").Text = GameManager.KM(GameManager.getfreeGemRewardCount);
-        Node<CustomButton>("close").onClick += Close;
+        Node<CustomButton>("close").onClick += OnClickClose;
         Node<CustomButton>("get").onClick += OnClickGet;
     }
+
+    void OnClickClose() => Close();
 
     void OnClickGet() => GameManager.OfferVideo(GameManager.UniVideoPos.FreeGem, () =>
     {

@@ -27,10 +27,7 @@ public abstract class RewardPanel : RunEndPanel
         mMultiple = multiple;
         SetText("multiple", $"x{multiple}");
         SetText("getfreeCount", KM(reward * multiple));
-        AcceptButton.onClick += () => PlayVideo(VideoPosition, 0, 0, wasWatched =>
-        {
-            if (wasWatched) TakeReward(mMultiple);
-        });
+        AcceptButton.onClick += () => OfferVideo(VideoPosition, () => TakeReward(mMultiple));
         ccNothanks.onClick += () => TakeReward(1);
     }
 

@@ -96,9 +96,9 @@ public sealed partial class GameScene
         TaskPanel.Create(ccPopupLayer, ShowBottomUI);
     }
 
-    void OnClickShield() => GameManager.PlayVideo(GameManager.UniVideoPos.GetShield, 0, 0, wasWatched =>
+    void OnClickShield() => GameManager.OfferVideo(GameManager.UniVideoPos.GetShield, () =>
     {
-        if (!wasWatched || !mHost.IsAlive()) return;
+        if (!mHost.IsAlive()) return;
 
         SampleSound2D.PlayEffect("1033");
         ccShieldBtn.Object.SetActive(false);

@@ -102,10 +102,8 @@ public sealed class GameAttributePanel : Component
             return;
         }
 
-        PlayVideo(item is ShopDataWeapon ? UniVideoPos.WeaponUpgrade : UniVideoPos.MotorUpgrade, 0, 0, isWatched =>
+        OfferVideo(item is ShopDataWeapon ? UniVideoPos.WeaponUpgrade : UniVideoPos.MotorUpgrade, () =>
         {
-            if (!isWatched) return;
-
             item.Upgrade("homepage");
             if (this.IsAlive()) ShowUpgraded(item);
         });

@@ -83,9 +83,9 @@ public sealed class SigninPanel : PopupPanel
         if (GameManager.canSignin) ResetPage();
     }
 
-    void OnClickGetfree() => GameManager.PlayVideo(GameManager.UniVideoPos.SigninPage, 0, 0, isWatched =>
+    void OnClickGetfree() => GameManager.OfferVideo(GameManager.UniVideoPos.SigninPage, () =>
     {
-        if (isWatched && this.IsAlive()) GetRewards(GameManager.signinGetfreeMultiple);
+        if (this.IsAlive()) GetRewards(GameManager.signinGetfreeMultiple);
     });
 
     void GetRewards(int multiple)

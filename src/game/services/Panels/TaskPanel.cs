@@ -78,10 +78,10 @@ public sealed class TaskPanel : PopupPanel
         ResetPage();
     }
 
-    void OnClickRefresh() => GameManager.PlayVideo(GameManager.UniVideoPos.RefreshTask, 0, 0, isWatched =>
+    void OnClickRefresh() => GameManager.OfferVideo(GameManager.UniVideoPos.RefreshTask, () =>
     {
         // Midnight may have drawn new tasks while the video played.
-        if (isWatched && this.IsAlive() && mTaskMgr.allTaskGetted) ResetTask();
+        if (this.IsAlive() && mTaskMgr.allTaskGetted) ResetTask();
     });
 
     void ResetTask()

@@ -34,9 +34,9 @@ public sealed class TaskPanelItem : Component
 
     protected override void OnCreate() => ccComplete.onClick += OnClickComplete;
 
-    void OnClickComplete() => GameManager.PlayVideo(GameManager.UniVideoPos.TaskSystem, 0, 0, isWatched =>
+    void OnClickComplete() => GameManager.OfferVideo(GameManager.UniVideoPos.TaskSystem, () =>
     {
-        if (!isWatched || taskNode.state != TaskNode.State.processing) return;
+        if (taskNode.state != TaskNode.State.processing) return;
 
         taskNode.CompleteImmediate();
         if (this.IsAlive()) ResetState();
