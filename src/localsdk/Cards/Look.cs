@@ -6,7 +6,7 @@ static class Look
     public static readonly Color Ink = Color.Hex(0x434D76), Night = Color.Hex(0x232848), Muted = Color.Hex(0x6C78B4);
     public static readonly Color Pale = Color.Hex(0xEAEAF2), Orange = Color.Hex(0xFF9C00), Gold = Color.Hex(0xFFC800);
 
-    const float ButtonHeight = 100, IconSize = 52, Lift = 5;
+    const float ButtonHeight = 104, IconSize = 56, Lift = 5;
 
     /// <summary>A canvas above the game's, which outlives its scenes and runs while it is held.</summary>
     public static Rect Overlay(string name, int sortOrder)
@@ -27,22 +27,16 @@ static class Look
         public Rect WithText(string text, float size, Color color, Align align = Align.Center) =>
             rect.With(new Label { Text = text, FontSize = size, Color = color, Align = align, Wraps = true });
 
-        /// <summary>A white plate with a shadow under it.</summary>
-        public Rect AddSheet(float width, float height)
-        {
-            var sheet = rect.Add("sheet", width, height);
-            sheet.Add("shadow").Stretch().Shifted(0, -12).WithPlate(Color.Black with { A = 0.25f });
-            sheet.Add("paper").Stretch().WithPlate(Color.White);
-            return sheet;
-        }
+        public Rect AddSheet(float width, float height) => rect.Add("sheet", width, height).WithPicture("popup");
 
         public Rect AddButton(string name, float width, string icon, string text, ButtonSkin skin, Action onClick)
         {
             var button = rect.Add(name, width, ButtonHeight).WithPicture(skin.Sprite);
-            button.Add("icon", IconSize, IconSize).Left(32).Shifted(0, Lift).WithPicture(icon);
-            var label = button.Add("label").StretchX(32 + IconSize, 32).Shifted(0, Lift)
-                .WithHeading(text, 38, Color.White).Require<Label>();
-            (label.Outline, label.OutlineColor) = (4, skin.Edge);
+            var face = button.Add("face").StretchX(24, 24).Shifted(0, Lift).With(new RowLayout { Spacing = 12 });
+            face.Add("icon", IconSize, IconSize).WithPicture(icon);
+            var label = face.Add("label").WithHeading(text, 38, Color.White).Require<Label>();
+            (label.Outline, label.OutlineColor) = (3.5f, skin.Edge);
+            (label.Shadow, label.ShadowColor) = (new(0, -2.5f), skin.Edge);
             button.Object.Add<Button>().Clicked += onClick;
             return button;
         }
