@@ -5,13 +5,11 @@ namespace Kickstand.ServerLib;
 /// <summary>Routes the SDK's questions and news to the part of the library that owns them, or else answers neutrally.</summary>
 public sealed class DvxSDKCallbackImpl : SDKCallback
 {
-    static KorvaneSDK? Sdk => KorvaneManager.Instance?.korvaneSDK;
-
-    public void OnMailCountChanged(int count) => Sdk?.GetNeverReadMailNum();
+    public void OnMailCountChanged(int count) => KorvaneSDK.Running?.GetNeverReadMailNum();
 
     public void UseUIMode(int modeId) { }
 
-    public void OnGotServerData(string data, List<GRewardItem> items) => Sdk?.giveUserReward(data);
+    public void OnGotServerData(string data, List<GRewardItem> items) => KorvaneSDK.Running?.giveUserReward(data);
 
     public string GetUserData() => Progress.Items;
 

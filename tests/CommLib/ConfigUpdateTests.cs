@@ -143,6 +143,24 @@ public sealed class ConfigUpdateTests
     });
 
     [Fact]
+    public void AnErrorPageReplacesNoUnloadedFileAndAnUnknownMemberHoldsUpOnlyItsGroup() => Phone.Once(game =>
+    {
+        using var server = new LoopbackServer();
+        var (denial, hat) = (server.Url + "/denial", server.Url + "/hat");
+        WriteData("XML/shop.xml", ItemsXml("old"));
+        WriteData("BUNDLE/hats.zip", "old");
+        server.Serve("/denial", "<Error><Code>Denied</Code></Error>");
+        server.Serve("/hat", ItemsXml("Hat"));
+        server.Serve(ManifestPath(1), Manifest(1,
+            Entry(denial, "shop", 1) + Entry(denial, "hats", 2, type: "BUNDLE") + Entry(hat, "held", 3) + Entry(hat, "free", 4),
+            3, 99));
+        Update(game, server, 1);
+
+        Assert.Equal(["old", null, "Hat"], new[] { "shop", "held", "free" }.Select(name => FirstNameIn(name)));
+        Assert.Equal("old", File.ReadAllText(DataPath("BUNDLE/hats.zip")));
+    });
+
+    [Fact]
     public void ACurrentPackagedFileDisplacesItsDownloadAndDoesNotHoldUpItsGroup() => Phone.Once(game =>
     {
         using var server = new LoopbackServer();

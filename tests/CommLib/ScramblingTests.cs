@@ -1,3 +1,4 @@
+using System.Text;
 using Kickstand.CommLib;
 
 namespace Kickstand.Tests;
@@ -12,6 +13,21 @@ public class ScramblingTests
     [InlineData("金1", "jHNA<@")]
     public void TheTextCodeStaysWhatStoredDataWasWrittenIn(string text, string code) =>
         Assert.Equal((code, text), (MD5Code.Encode(text), MD5Code.Decode(code)));
+
+    [Theory]
+    [InlineData(0, new byte[] { 0 })]
+    [InlineData(96, new byte[] { 0x80, 1 })]
+    public void AContainerIsAMarkerTwoRandomIntegersAndTheCodeBehindItsLength(int letters, byte[] length) => Phone.Once(_ =>
+    {
+        var (path, text) = (Libraries.DataPath("file"), new string('a', letters));
+        File.WriteAllText(path, text, Encoding.UTF8);
+        Assert.True(WnTool.EncryptFile(path));
+
+        var file = File.ReadAllBytes(path);
+        Assert.True(file is [5, 0, 0, 0, <= 99, 0, 0, 0, >= 16 and <= 77, 0, 0, 0, ..]);
+        Assert.Equal([.. length, .. Encoding.ASCII.GetBytes(MD5Code.Encode(text))], file[12..]);
+        Assert.Equal(text, WnTool.DecryptFile(path));
+    });
 
     [Fact]
     public void TheCipherNeedsItsKey()

@@ -66,7 +66,7 @@ public class RewardTests
     });
 
     [Fact]
-    public void OnlySpentCurrencyIsLoggedAndAPlayRecordNamesTheHero()
+    public void OnlySpentCurrencyIsLoggedAndOfflineOnlyPagesAre()
     {
         using var phone = new Phone { IsEditor = true };
         phone.Run(game =>
@@ -78,14 +78,19 @@ public class RewardTests
             Inventory.UseItem(ItemID.GameLevel, 1);
             GameDataManager.setVal(G_DataType.Snow_Board_Index, 1);
             GameDataManager.setVal(G_DataType.Distance_Game, "12.7");
-            KorvaneManager.instance!.logSender.sendPlayLog(isSuccess: true);
+            var sender = KorvaneManager.instance!.logSender;
+            sender.sendPlayLog(isSuccess: true);
+            sender.SendCollectInfo(Inventory.CloneItem(ItemID.Coin, 7), 4);
             phone.IsOnline = false;
             Inventory.UseItem(ItemID.Diamond, 1);
+            sender.SendPageLog(isPage: false, "home", "shop", "");
 
             var records = game.Log.Select(entry => entry.Message.Replace("\"", "")).Where(line => line.StartsWith("sendLog : "));
             Assert.Collection(records,
                 spent => Assert.Contains("CardNum:1,setConsumeItemId:0,setConsumeDistance:-9999,setConsumeDiamondNum:30,", spent),
-                played => Assert.Matches("Id:100_1_-1_-1_-1_-1_961_1_0,.*Distance:12,.*Num:19,setDeathResult:1,", played));
+                played => Assert.Matches("Id:100_1_-1_-1_-1_-1_961_1_0,.*Distance:12,.*Num:19,setDeathResult:1,", played),
+                output => Assert.Contains("setOutPutType:4,setOutPutItems:2_7,,", output),
+                page => Assert.Contains("setPageType:2,setPageFrom:home,setPageTo:shop,", page));
         });
     }
 }

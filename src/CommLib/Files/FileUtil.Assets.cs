@@ -33,9 +33,11 @@ public sealed partial class FileUtil
         {
             using var bundle = ZipFile.OpenRead(path);
             using var asset = bundle.GetEntry(fileName)?.Open();
+            if (asset == null) return null;
+
             var bytes = new MemoryStream();
-            asset?.CopyTo(bytes);
-            return asset == null ? null : bytes.ToArray();
+            asset.CopyTo(bytes);
+            return bytes.ToArray();
         }
         catch (Exception failure) when (failure is InvalidDataException || Disk.IsFailure(failure))
         {

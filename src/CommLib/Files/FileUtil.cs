@@ -81,9 +81,15 @@ public sealed partial class FileUtil : Component
         return row.replacedFileName;
     }
 
-    /// <summary>Whether a text is fit to replace a configuration, as far as can be told before it is loaded.</summary>
-    internal static bool Accepts(string name, string content) =>
-        WnTool.IsRecord(content) && (sReaders.GetValueOrDefault(name)?.Invoke(content) ?? true);
+    /// <summary>Whether a text is fit to replace a configuration.</summary>
+    internal static bool Accepts(string name, string content)
+    {
+        if (sReaders.TryGetValue(name, out var understands)) return understands(content);
+
+        // Nobody has loaded it yet, so only the installed copy tells what kind of record it should be.
+        var installed = WnTool.RecordName(WnTool.DecryptFile(InstalledPath(name)));
+        return WnTool.RecordName(content) is { } offered && (installed == null || installed == offered);
+    }
 
     protected override void OnCreate()
     {

@@ -35,7 +35,7 @@ public static class RawImage
 
     static Texture? Parse(ReadOnlySpan<uint> words)
     {
-        if (words is not [.. var pixels, > 0 and var width, > 0 and var height]) return null;
+        if (words is not [.. var pixels, var width, var height] || pixels.IsEmpty) return null;
         if ((ulong)width * height != (ulong)pixels.Length) return null;
 
         var texture = new Texture((int)width, (int)height);

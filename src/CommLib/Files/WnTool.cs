@@ -63,17 +63,18 @@ public static class WnTool
         return text;
     }
 
-    /// <summary>True for well-formed XML that isn't a web page.</summary>
-    internal static bool IsRecord(string content)
+    /// <summary>The name of the root element; null for broken XML or a web page.</summary>
+    internal static string? RecordName(string content)
     {
         try
         {
             using var reader = ReaderOf(content);
-            return !XElement.Load(reader).Name.LocalName.Equals("html", StringComparison.OrdinalIgnoreCase);
+            var name = XElement.Load(reader).Name.LocalName;
+            return name.Equals("html", StringComparison.OrdinalIgnoreCase) ? null : name;
         }
         catch (XmlException)
         {
-            return false;
+            return null;
         }
     }
 

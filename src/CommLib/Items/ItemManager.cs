@@ -5,6 +5,7 @@ public sealed partial class ItemManager : Component
 {
     const string LoadTimesKey = "item_config_load_times";
 
+    /// <summary>Items whose ids have changed. Nothing remaps them yet.</summary>
     public readonly List<FixItem> fixItems = [];
 
     readonly OrderedDictionary<int, Item> ItemDic = [];
@@ -98,7 +99,10 @@ public sealed partial class ItemManager : Component
                 EngineLog.Error($"The item catalogue lists id {item.itemId} twice; the rest of it is ignored.");
                 return;
             }
-            if (!string.IsNullOrEmpty(item.tag) && !itemsByTag.TryAdd(item.tag, [item])) itemsByTag[item.tag].Add(item);
+            if (string.IsNullOrEmpty(item.tag)) continue;
+
+            itemsByTag.TryAdd(item.tag, []);
+            itemsByTag[item.tag].Add(item);
         }
     }
 

@@ -16,11 +16,12 @@ public sealed class UILogCollect : Component
 
     public static UILogCollect? Instance { get; private set; }
 
-    static string Folder => Path.Combine(
-        Host.Current.DataFolder,
-        !Host.Current.IsEditor ? "mnt/sdcard/rtmLog/"
-            : OperatingSystem.IsWindows() ? PathConfig.getDirPath(ConfigType.IMAGE) : "",
-        $"{GameDataManager.getVali(G_DataType.GAME_APP_ID)}");
+    static string Folder => Path.Combine(BaseFolder, $"{GameDataManager.getVali(G_DataType.GAME_APP_ID)}");
+
+    static string BaseFolder =>
+        !Host.Current.IsEditor ? Path.Combine(Host.Current.DataFolder, "mnt/sdcard/rtmLog/")
+        : OperatingSystem.IsWindows() ? PathConfig.getDirPath(ConfigType.IMAGE)
+        : Host.Current.DataFolder;
 
     public void SetSender(Action<string>? __Send) => Send = __Send;
 

@@ -31,7 +31,7 @@ static class Container
         {
             if (reader.ReadInt32() != Marker) return PlainText(file);
 
-            reader.ReadInt64();
+            reader.ReadInt64(); // The two random integers mean nothing.
             return MD5Code.Decode(reader.ReadString());
         }
         catch (Exception failure) when (failure is IOException or FormatException)

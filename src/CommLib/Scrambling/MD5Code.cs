@@ -24,8 +24,9 @@ public static class MD5Code
         var bytes = new byte[digits.Length * 3 / 4];
         for (var at = 0; at < bytes.Length; at++)
         {
-            var (first, shift) = (at * 4 / 3, at % 3 * 2 + 2);
-            bytes[at] = (byte)(digits[first] << shift | digits[first + 1] >> 6 - shift);
+            // A byte is the tail of one six-bit digit and the head of the next, of which it takes 2, 4 or 6 bits.
+            var (first, headBits) = (at * 4 / 3, at % 3 * 2 + 2);
+            bytes[at] = (byte)((digits[first] << headBits) | (digits[first + 1] >> (6 - headBits)));
         }
         return Encoding.UTF8.GetString(bytes);
     }

@@ -10,13 +10,15 @@ public sealed partial class ConfigUpdateManager
         foreach (var item in manifest.items)
         {
             if (!PathConfig.IsConfined(item.type, item.fileName)) Log.e($"{item.fileName} is outside the configuration folders.");
-            else if (IsPackaged(item) || item.localVer < 0 && !mDefaultItemsMap.ContainsKey(item.fileName)) deleteFile(item);
+            else if (IsPackaged(item) || IsWithdrawn(item)) deleteFile(item);
             else BringUpToDate(item);
         }
         saveVersion(newVer, KEY_CONFIG_VERSION);
     }
 
     bool IsPackaged(UpdateItem item) => mDefaultItemsMap.GetValueOrDefault(item.fileName)?.version == item.version;
+
+    bool IsWithdrawn(UpdateItem item) => item.localVer < 0 && !mDefaultItemsMap.ContainsKey(item.fileName);
 
     void BringUpToDate(UpdateItem item)
     {
@@ -28,7 +30,7 @@ public sealed partial class ConfigUpdateManager
 
             Log.d("file not exist and download it");
             item.localVer = 0;
-            StartRoutine(updateConfig(item));
+            StartRequest(updateConfig(item));
         }
         else if (item.IsWaiting)
         {
@@ -38,7 +40,7 @@ public sealed partial class ConfigUpdateManager
         else
         {
             Log.d($"update config : {Versions()}");
-            StartRoutine(updateConfig(item));
+            StartRequest(updateConfig(item));
         }
     }
 
@@ -51,7 +53,7 @@ public sealed partial class ConfigUpdateManager
         Log.d($"更新配置=={item.fileName}");
         item.downloadVer = 0;
         var call = WebCall.Get(item.url);
-        yield return AnswerTo(call);
+        yield return call.Done;
         if (call.Error != null || call.Bytes is [])
         {
             Log.d($"download error {call.Error}___{item.url}");
@@ -73,13 +75,25 @@ public sealed partial class ConfigUpdateManager
             _ => $"UPDATE ERROR : {why}__{item.url}",
         });
 
-        if (item.type == ConfigType.IMAGE) return RawImage.Store(bytes, item.TemporaryPath, Report);
-        if (item.type != ConfigType.XML) return Disk.Try(() => Disk.WriteWhole(item.TemporaryPath, bytes), Report);
+        switch (item.type)
+        {
+            case ConfigType.XML:
+                return StoreRecord(item, Container.Unpack(bytes, Report), Report);
+            case ConfigType.IMAGE:
+                return RawImage.Store(bytes, item.TemporaryPath, Report);
+            case ConfigType.BUNDLE when bytes is [(byte)'<', ..]:
+                Report("The answer is a web page.");
+                return false;
+            default:
+                return Disk.Try(() => Disk.WriteWhole(item.TemporaryPath, bytes), Report);
+        }
+    }
 
-        var text = Container.Unpack(bytes, Report);
+    static bool StoreRecord(UpdateItem item, string text, Action<string> report)
+    {
         var isStored = FileUtil.Accepts(item.fileName, text)
             && FileUtil.writeToFile(Encoding.UTF8.GetBytes(text), item.TemporaryPath);
-        if (!isStored) Report("The answer is no such configuration, or could not be written.");
+        if (!isStored) report("The answer is no such configuration, or could not be written.");
         return isStored;
     }
 

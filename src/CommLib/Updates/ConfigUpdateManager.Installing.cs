@@ -5,8 +5,8 @@ public sealed partial class ConfigUpdateManager
 {
     void CheckUpdateResult(UpdateItem item)
     {
-        foreach (var group in mGroups.Values.Where(group => group.groupIds.TrueForAll(HasArrived)).ToList())
-            group.groupIds.ForEach(id => TryReloadConfig(mUpdateItems[id]));
+        var complete = mGroups.Values.Where(group => group.groupIds.TrueForAll(HasArrived)).ToList();
+        foreach (var id in complete.SelectMany(group => group.groupIds)) TryReloadConfig(mUpdateItems[id]);
         if (!mGroups.Values.Any(group => group.groupIds.Contains(item.id))) TryReloadConfig(item);
     }
 

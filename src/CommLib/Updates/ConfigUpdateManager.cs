@@ -7,10 +7,11 @@ public sealed partial class ConfigUpdateManager : Component
 
     readonly Dictionary<string, UpdateItem> mDefaultItemsMap = [];
     readonly SortedDictionary<int, UpdeteGroup> mGroups = [];
+    readonly List<Routine> mRequests = [];
     Dictionary<int, UpdateItem> mUpdateItems = [];
     UpdateInfo? mLastUpdateInfo;
     string defaultFileName = "updateConfig";
-    int curVer, newVer, mOpenRequests;
+    int curVer, newVer;
     bool mIsInitialized;
 
     public static ConfigUpdateManager? instance { get; private set; }
@@ -23,7 +24,7 @@ public sealed partial class ConfigUpdateManager : Component
     }
 
     /// <summary>True while an answer is outstanding.</summary>
-    public bool IsBusy => mOpenRequests > 0;
+    public bool IsBusy => mRequests.Exists(request => !request.IsDone);
 
     public static string getUpdateFileRootPath(ConfigType type, string fileName, bool external, bool isTmp) =>
         isTmp ? PathConfig.getTmpFilePath(type, fileName) : PathConfig.getFilePath(type, fileName, external);
@@ -57,7 +58,7 @@ public sealed partial class ConfigUpdateManager : Component
         if (newVer <= 0 || UPDATE_FIEL_URL_ROOT == "") return;
 
         checkLocalFileIsNew();
-        StartRoutine(loadNewConfig());
+        StartRequest(loadNewConfig());
     }
 
     protected override void OnCreate()
@@ -87,7 +88,7 @@ public sealed partial class ConfigUpdateManager : Component
         if (mLastUpdateInfo is not { items.Count: > 0 } || curVer != newVer)
         {
             var call = WebCall.Get($"{UPDATE_FIEL_URL_ROOT}{defaultFileName}.xml");
-            yield return AnswerTo(call);
+            yield return call.Done;
             if (call.Error != null)
             {
                 Log.e($"check update list error == {call.Error}");
@@ -115,21 +116,13 @@ public sealed partial class ConfigUpdateManager : Component
 
     bool IsUsable(UpdateInfo manifest)
     {
-        if (!manifest.IsUnambiguous) Log.e($"{defaultFileName} lists a file or an id twice, or an empty item.");
-        return manifest.IsUnambiguous;
+        if (manifest.IsUnambiguous) return true;
+
+        Log.e($"{defaultFileName} lists a file or an id twice, or an empty item.");
+        return false;
     }
 
-    Wait AnswerTo(WebCall call)
-    {
-        mOpenRequests++;
-        return Wait.Until(() =>
-        {
-            if (!call.IsDone) return false;
-
-            mOpenRequests--;
-            return true;
-        });
-    }
+    void StartRequest(IEnumerable<Wait> steps) => mRequests.Add(StartRoutine(steps));
 
     void SaveManifest() => FileUtil.writeConfigToFile(defaultFileName, mLastUpdateInfo, encrypt: true);
 }

@@ -79,11 +79,11 @@ public static class GameDataManager
 
     public static int getCurrentRoleId() => IdIn(getVali(Role_Id), ItemID.Role1);
 
-    public static int getCurrentRiderId() => getVali(Rider_ID) is >= 0 and var id ? IdIn(id, ItemID.Rider_Start) : -1;
+    public static int getCurrentRiderId() => OptionalIdIn(getVali(Rider_ID), ItemID.Rider_Start);
 
-    public static int getCurrentSnowboardId() => getVali(Snow_Board_Index) is >= 0 and var id ? IdIn(id, ItemID.Snow_Board) : -1;
+    public static int getCurrentSnowboardId() => OptionalIdIn(getVali(Snow_Board_Index), ItemID.Snow_Board);
 
-    public static int getCurrentPetId() => getVali(Pet_ID) is >= 0 and var id ? IdIn(id, ItemID.Pet1) : -1;
+    public static int getCurrentPetId() => OptionalIdIn(getVali(Pet_ID), ItemID.Pet1);
 
     /// <summary>1 in the week from Halloween, 2 around Christmas, otherwise 0.</summary>
     public static int getActivityId() => Host.Now switch
@@ -105,4 +105,6 @@ public static class GameDataManager
 
     /// <summary>A slot holds either an item's id or its place in the range of its kind.</summary>
     static int IdIn(int stored, ItemID first) => stored < (int)first ? stored + (int)first : stored;
+
+    static int OptionalIdIn(int stored, ItemID first) => stored < 0 ? -1 : IdIn(stored, first);
 }

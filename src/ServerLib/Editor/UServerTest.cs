@@ -28,7 +28,7 @@ public sealed class UServerTest : Component
 
     public IEnumerable<Wait> getFromServer(string url, Dictionary<string, string> datas, Action<string>? callback)
     {
-        if (!Host.Current.IsEditor || callback == null || KorvaneManager.Instance?.korvaneSDK is not { } sdk) return [];
+        if (!Host.Current.IsEditor || callback == null || KorvaneSDK.Running is not { } sdk) return [];
 
         var form = new Dictionary<string, string>
         {

@@ -5,7 +5,7 @@ public sealed class Vrk_Editor : IVrk
 {
     const int UsersPort = 8100;
 
-    static KorvaneSDK? Sdk => KorvaneManager.Instance?.korvaneSDK;
+    static string AppId => $"{KorvaneSDK.Running?.appId ?? 0}";
 
     /// <summary>The user service, on its usual port unless the setting names another.</summary>
     static string UsersHost => WebCall.WebAddress(ServiceHosts.Current.Users) is { IsDefaultPort: true } host
@@ -14,11 +14,11 @@ public sealed class Vrk_Editor : IVrk
 
     public override void doInitVrk(int appId) => EngineLog.Info("运维初始化");
 
-    public override string getUid() => $"{Sdk?.appId ?? 0}";
+    public override string getUid() => AppId;
 
     public override void getBeatRat(int score, Action<string> callback) => callback("43%_124123");
 
-    public override string getChannelID() => Sdk?.chanelId ?? "";
+    public override string getChannelID() => KorvaneSDK.Running?.chanelId ?? "";
 
     public override string getNickName() => "nickname-pc";
 
@@ -27,7 +27,7 @@ public sealed class Vrk_Editor : IVrk
     public override void showMailDialogT() => EngineLog.Info("显示邮箱");
 
     public override void getPackageListData() =>
-        Ask("/grumwel/getPacksList/", answer => Sdk?.Object.Send(nameof(KorvaneSDK.onGotPackageListData), answer));
+        Ask("/grumwel/getPacksList/", answer => KorvaneSDK.Running?.Object.Send(nameof(KorvaneSDK.onGotPackageListData), answer));
 
     public override void getGameRank(Action<string> callback) => Ask("/grumwel/getAddRank/?app_id=221", callback);
 
@@ -58,7 +58,7 @@ public sealed class Vrk_Editor : IVrk
     {
         var form = new Dictionary<string, string>
         {
-            ["app_id"] = $"{Sdk?.appId ?? 0}",
+            ["app_id"] = AppId,
             ["channel_id"] = getChannelID(),
             ["data"] = Progress.Items,
             ["uid"] = getUid(),

@@ -15,7 +15,6 @@ public sealed partial class KorvaneSDK
     }
 
     /// <summary>A file that is no image is deleted, so paths that lead out of the data folder are ignored.</summary>
-    [Receiver]
     public void activityIconPath(string imgPath) => StartRoutine(LoadImg(imgPath));
 
     IEnumerable<Wait> LoadImg(string imgPath)

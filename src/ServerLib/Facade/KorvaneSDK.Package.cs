@@ -78,23 +78,19 @@ public sealed partial class KorvaneSDK
 
     static void TakeSwitches(JsonObject param)
     {
-        bool Take(string key, G_DataType slot, Func<int, int> meaning)
+        void Take(string key, G_DataType slot, Func<int, int> meaning)
         {
-            if (!param.ContainsKey(key)) return false;
-
-            GameDataManager.setVal(slot, meaning(SDKUtils.GetVal(param, key, -1)));
-            return true;
+            if (param.ContainsKey(key)) GameDataManager.setVal(slot, meaning(SDKUtils.GetVal(param, key, -1)));
         }
-
-        static int Confirms(int value) => value >= 1 ? 1 : -1;
 
         Take("skipPropPage", SKIP_PROP_PAGE, value => value);
         Take("closeGiftConfirm", CLOSE_GIFT_CONFIRM, value => value >= 1 ? 1 : 0);
         CheckParam10("pushType", PUSH_TYPE, param);
         CheckParam10("advanceButtonPosition", AdvanceButtonPosition, param);
         CheckParam10("OpenGiftReward", Open_Gift_Reward, param);
-        if (!Take("showConfigDialog", Need_Confirm_Currency, Confirms))
-            Take("isShowCostConfirm", Need_Confirm_Currency, Confirms);
+
+        var confirmKey = param.ContainsKey("showConfigDialog") ? "showConfigDialog" : "isShowCostConfirm";
+        Take(confirmKey, Need_Confirm_Currency, value => value >= 1 ? 1 : -1);
     }
 
     static void TakeDistances(JsonObject package)

@@ -46,11 +46,8 @@ public sealed partial class KorvaneSDK
     public void giveUserReward(string data)
     {
         Log.d($"giveUserReward:{GiftCodeMask.Apply(data)}");
-        var answer = JsonExtension.ParseObject(data);
-        if (answer == null && data != "") return;
-
-        if (answer.optString("status", "0") == "0") ShowInvalidTip();
-        else if (answer.optArray("data") is { } entries) Grant(GRewardItem.ParseAll(entries));
+        if (data == "") ShowInvalidTip();
+        else if (JsonExtension.ParseObject(data) is { } answer) TakeAnswer(answer);
     }
 
     /// <summary>Takes the items of an order of the form id_number.</summary>
@@ -69,7 +66,13 @@ public sealed partial class KorvaneSDK
 
     void ShowInvalidTip() => UI?.ShowAlertTip(getLangugae().getInvalidTip());
 
-    void Grant(List<GRewardItem>? rewards)
+    void TakeAnswer(JsonObject answer)
+    {
+        if (answer.optString("status", "0") == "0") ShowInvalidTip();
+        else if (answer.optArray("data") is { } entries) GrantAll(GRewardItem.ParseAll(entries));
+    }
+
+    void GrantAll(List<GRewardItem>? rewards)
     {
         if (rewards == null || ItemManager.instance is not { } inventory)
         {
@@ -89,6 +92,7 @@ public sealed partial class KorvaneSDK
         var (texts, item, number) = (getLangugae(), inventory.GetItem(reward.itemId), reward.count);
         switch (reward.type)
         {
+            // The SDK also files level entries of an unknown kind under AddItem; those grant nothing.
             case GRewardType.AddItem when reward.typeId == 1:
                 inventory.AddItem(item.itemId, number);
                 if (item.Level <= 0 && LevelledTags.Contains(item.tag, StringComparer.OrdinalIgnoreCase))

@@ -10,6 +10,9 @@ public sealed partial class KorvaneSDK : Component
 
     public static bool IsHaveInternet => Host.Current.IsOnline();
 
+    /// <summary>The facade of the running library, if it has started.</summary>
+    internal static KorvaneSDK? Running => KorvaneManager.Instance?.korvaneSDK;
+
     static IVrk Vrk => ServerLibControl.getVrk();
 
     static UIInf? UI => KorvaneManager.instance?.mUIInf;

@@ -12,7 +12,7 @@ public class SDKInstance
         return false;
     }
 
-    public virtual void SubmitScore(int score) => KorvaneManager.instance?.korvaneSDK.addRankData(score);
+    public virtual void SubmitScore(int score) => KorvaneSDK.Running?.addRankData(score);
 
     public virtual void ExitGame()
     {

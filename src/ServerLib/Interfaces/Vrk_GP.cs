@@ -5,7 +5,7 @@ public sealed class Vrk_GP : IVrk
 {
     public override void doInitVrk(int appId)
     {
-        if (KorvaneManager.instance is { } manager) DvxSDK.OnGotPackageListDataEvent += manager.korvaneSDK.onGotPackageListData;
+        if (KorvaneSDK.Running is { } sdk) DvxSDK.OnGotPackageListDataEvent += sdk.onGotPackageListData;
         DvxSDK.Init(new DvxSDKCallbackImpl());
     }
 

@@ -5,6 +5,10 @@ namespace Kickstand.ServerLib;
 /// <summary>Builds the maker's log records. It sends one by itself whenever coins or diamonds leave the inventory.</summary>
 public sealed partial class LogSender : Component
 {
+    // Neither of these goes into any record.
+    public float lastTime;
+    public int logCount;
+
     public static int CurLevel => CurrentGaming ? getVali(G_DataType.Game_Level) : NoLevel;
 
     public static int MaxLevel => ItemManager.instance != null && HasEnterLevelMode ? Progress.OpenLevels + 1 : 0;

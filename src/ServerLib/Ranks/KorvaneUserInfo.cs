@@ -12,21 +12,19 @@ public sealed record KorvaneUserInfo(
     /// <summary>From the first entry that can't be read, the places stay empty.</summary>
     internal static KorvaneUserInfo?[] ReadAll(JsonArray? entries)
     {
-        var users = new KorvaneUserInfo?[entries?.Count ?? 0];
-        for (var place = 0; place < users.Length; place++)
-        {
-            users[place] = Read(entries![place] as JsonObject);
-            if (users[place] != null) continue;
+        if (entries == null) return [];
 
-            Log.d("allRankJson error.");
-            break;
-        }
+        var users = entries.Select(Read).TakeWhile(user => user != null).ToArray();
+        if (users.Length < entries.Count) Log.d("allRankJson error.");
+        Array.Resize(ref users, entries.Count);
         return users;
     }
 
-    static KorvaneUserInfo? Read(JsonObject? entry) =>
-        (entry?["nickname"], entry?["uid"], entry?["score"]) is ({ } name, { } id, { } score)
-        && int.TryParse(entry.optString("rank"), out var rank)
-            ? new(name.ToText(), id.ToText(), score.ToText(), rank)
-            : null;
+    static KorvaneUserInfo? Read(JsonNode? node)
+    {
+        if (node is not JsonObject entry || !int.TryParse(entry.optString("rank"), out var rank)) return null;
+        if (entry["nickname"] is not { } name || entry["uid"] is not { } id || entry["score"] is not { } score) return null;
+
+        return new(name.ToText(), id.ToText(), score.ToText(), rank);
+    }
 }

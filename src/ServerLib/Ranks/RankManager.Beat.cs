@@ -23,7 +23,7 @@ public sealed partial class RankManager
         Show("[000000]网络连接中...[-]");
         var score = Progress.Score;
         SaveDistance(Progress.Distance);
-        if (SaveScore(score)) Sdk?.getBeatRat(score);
+        if (SaveScore(score)) korvaneManger?.korvaneSDK.getBeatRat(score);
         else Show($"[000000]恭喜你成功打败全国[ff0000]{getBeatInfo(score):F2}%的玩家。");
     }
 
@@ -32,6 +32,8 @@ public sealed partial class RankManager
     {
         float percent = Preferences.GetInt(PercentKey, Dice.Range(30, 95));
         float leaveScore = Preferences.GetInt(LeaveScoreKey, Dice.Range(20000, 40000));
+
+        // MaxNumber also turns the NaN of 0 / 0 into 1.
         return Math.Min(100, float.MaxNumber(1, score / (leaveScore / percent)));
     }
 

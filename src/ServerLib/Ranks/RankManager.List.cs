@@ -13,14 +13,17 @@ public sealed partial class RankManager
     public KorvaneUserInfo mUserInfo { get; private set; } = new();
     public KorvaneUserInfo?[] rankUsersInfo { get; private set; } = [];
 
-    public static string GetTimeFormatStr(int seconds) =>
-        seconds >= 60 && TimeSpan.FromSeconds(seconds) is var span ? $"{span.Days}天{span.Hours}时{span.Minutes}分" : "";
+    public static string GetTimeFormatStr(int seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        return span.TotalMinutes < 1 ? "" : $"{span.Days}天{span.Hours}时{span.Minutes}分";
+    }
 
     /// <summary>Calls back when an answer has come, valid or not.</summary>
     public void GetGameRank(Action? callback)
     {
         (mUserInfo, rankUsersInfo, getGameRankCallback) = (new(), [], callback);
-        Sdk?.getGameRank(onGotRankInfo);
+        korvaneManger?.korvaneSDK.getGameRank(onGotRankInfo);
     }
 
     public void onGotRankInfo(string data)

@@ -25,7 +25,7 @@ public sealed partial class RankManager : Component
         set => PlayerUtils.Save(DistanceKey + Keep, value);
     }
 
-    static KorvaneSDK? Sdk => KorvaneManager.instance?.korvaneSDK;
+    static KorvaneManager? korvaneManger => KorvaneManager.instance;
 
     /// <summary>Loads the records, which start again when the day of the month is another.</summary>
     public void Read()

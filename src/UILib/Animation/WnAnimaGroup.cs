@@ -64,7 +64,10 @@ public sealed class WnAnimaGroup : WnAnimation
         if (onGroupEvent == null) return;
 
         var (intros, outros, show) = (Count(AnimaStatus.INTRO), Count(AnimaStatus.OUTRO), Count(AnimaStatus.SHOW));
-        mStatus = intros > 0 ? AnimaStatus.INTRO : outros > 0 ? AnimaStatus.OUTRO : show > 0 ? AnimaStatus.SHOW : AnimaStatus.HIDE;
+        mStatus = intros > 0 ? AnimaStatus.INTRO
+            : outros > 0 ? AnimaStatus.OUTRO
+            : show > 0 ? AnimaStatus.SHOW
+            : AnimaStatus.HIDE;
         onGroupEvent(this, intentToShow, intros, outros, show, Count(AnimaStatus.HIDE));
     }
 

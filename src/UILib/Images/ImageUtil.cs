@@ -63,8 +63,11 @@ public static class ImageUtil
     }
 
     static IEnumerable<__ImageCache> EntriesOf(AtlasMap atlas) => AtlasMap.dontSerialized
-        ? atlas.SpriteItems.OfType<AtlasItem>().Select(item => new __ImageCache(item.name, Sprites.Find(Path.GetFileName(item.path))))
+        ? atlas.SpriteItems.OfType<AtlasItem>().Select(item => new __ImageCache(item.name, SpriteAt(item.path)))
         : atlas.Sprites.OfType<Sprite>().Select(sprite => new __ImageCache(sprite.Name, sprite));
+
+    // Sprites are known by their file names alone.
+    static Sprite? SpriteAt(string path) => Sprites.Find(Path.GetFileName(path));
 
     sealed record __ImageCache(string spriteName, Sprite? sprite);
 }

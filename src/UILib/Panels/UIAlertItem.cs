@@ -11,7 +11,8 @@ public sealed class UIAlertItem : Component
     internal static readonly (Vector3 From, Vector3 Top, Vector3 End, float Time) Usual =
         (new(0, 100, 0), new(0, 250, 0), new(0, 400, 0), 3);
 
-    (Vector3 From, Vector3 Top, Vector3 End, float Time) mDefaults = Usual;
+    Vector3 defaultFromPos = Usual.From, defaultTopPos = Usual.Top, defaultEndPos = Usual.End;
+    float defaultTime = Usual.Time;
     Vector3 fromPos, toPos, endPos;
     float time, delayTime;
     OnAlertTipFinish? mEvt;
@@ -32,7 +33,7 @@ public sealed class UIAlertItem : Component
     /// <summary>Only runs the movement again, with the defaults, from where the tip is. The text stays as it was.</summary>
     public void showTip(string tips)
     {
-        ((fromPos, toPos, endPos, time), delayTime) = (mDefaults, 0);
+        (fromPos, toPos, endPos, time, delayTime) = (defaultFromPos, defaultTopPos, defaultEndPos, defaultTime, 0);
         StopAllRoutines();
         StartRoutine(startAnim());
     }
@@ -40,8 +41,10 @@ public sealed class UIAlertItem : Component
     protected override void OnCreate()
     {
         Transform.SiblingIndex = int.MaxValue;
-        if (UIManager.instance is { } manager)
-            mDefaults = (manager.defaultFromPos, manager.defaultTopPos, manager.defaultEndPos, manager.defaultTime);
+        if (UIManager.instance is not { } manager) return;
+
+        (defaultFromPos, defaultTopPos, defaultEndPos) = (manager.defaultFromPos, manager.defaultTopPos, manager.defaultEndPos);
+        defaultTime = manager.defaultTime;
     }
 
     IEnumerable<Wait> startAnim()

@@ -14,12 +14,13 @@ public sealed class TouchListener : Component
     /// <summary>The least sideways travel, in pixels.</summary>
     public float length = 20;
 
-    SceneObject? ownerContainer;
+    /// <summary>The panel that it belongs to; unless set, its own object.</summary>
+    public SceneObject? ownerContainer;
 
     /// <summary>Where the touch that is being followed began.</summary>
     Vector2? mouse;
 
-    /// <summary>A finger that is down already began under another panel, or has had its swipe.</summary>
+    /// <summary>Armed once the finger is up, so a touch that began under another panel, or has had its swipe, is ignored.</summary>
     bool activeT;
 
     public void RegisterOwnerContainer(SceneObject container) => ownerContainer = container;
@@ -36,11 +37,13 @@ public sealed class TouchListener : Component
         else if (Input.WasPressed(ConsoleKey.D)) mOnSliderListener?.Invoke(true);
 
         if (!Input.IsPointerDown) (mouse, activeT) = (null, true);
-        else if (activeT) Follow(Input.PointerPosition - (mouse ??= Input.PointerPosition));
+        else if (activeT) Follow(Input.PointerPosition);
     }
 
-    void Follow(Vector2 travel)
+    void Follow(Vector2 finger)
     {
+        mouse ??= finger;
+        var travel = finger - mouse.Value;
         if (Math.Abs(travel.X) < length || Math.Abs(travel.Y) >= angleValue * travel.Length()) return;
 
         activeT = false;

@@ -13,7 +13,10 @@ public sealed class WnFlickerAnima : WnAlphaAnima
     protected override void onAnimationEnd()
     {
         var isShown = mStatus == AnimaStatus.SHOW;
-        if (isShown != startAtIntro && ++curTimes >= times) curTimes = 0;
+        var endsRound = startAtIntro ? !isShown : isShown;
+        if (endsRound) curTimes++;
+
+        if (endsRound && curTimes >= times) curTimes = 0;
         else if (isShown) startOutro();
         else startIntro(false);
     }

@@ -10,6 +10,7 @@ public sealed class WnSlideBoundAnima : SlideAnimation
     /// <summary>What a bounce multiplies the speed by.</summary>
     public float boundFactory = -0.2f;
 
+    /// <summary>False straight after a bounce, so that one too weak to leave the destination ends the phase.</summary>
     bool moved = true;
 
     public WnSlideBoundAnima() => (startSpeed, accelerate) = (0.2f, 0.1f);
@@ -33,8 +34,8 @@ public sealed class WnSlideBoundAnima : SlideAnimation
     void Arrive()
     {
         mTrans.LocalPosition = mCurPos = mLeg.Destination;
-        var isFastEnough = mLeg.LengthSquared > 0 && mCurSpeed * mCurSpeed > RestingSpeedSquared;
-        if ((IsIntro ? boundIntro : boundOutro) && isFastEnough && moved) (moved, mCurSpeed) = (false, mCurSpeed * boundFactory);
+        var mayBounce = (IsIntro ? boundIntro : boundOutro) && mLeg.LengthSquared > 0;
+        if (mayBounce && moved && mCurSpeed * mCurSpeed > RestingSpeedSquared) (moved, mCurSpeed) = (false, mCurSpeed * boundFactory);
         else stop();
     }
 }

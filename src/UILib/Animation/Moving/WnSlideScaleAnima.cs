@@ -21,7 +21,8 @@ public class WnSlideScaleAnima : WnSlideAnima2
 
     protected override void onUpdate(float deltaTime)
     {
-        mTrans.LocalScale = mScaling.At(revertProgress <= 0 ? rate : (rate < revertProgress ? rate : 1 - rate) / revertProgress);
+        var fromAnEnd = rate < revertProgress ? rate : 1 - rate;
+        mTrans.LocalScale = mScaling.At(revertProgress > 0 ? fromAnEnd / revertProgress : rate);
         base.onUpdate(deltaTime);
     }
 

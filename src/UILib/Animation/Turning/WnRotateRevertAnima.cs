@@ -1,6 +1,6 @@
 namespace Kickstand.UILib;
 
-/// <summary>Swings the target up to an end angle and back. The way back is its outro, which can't be started from outside.</summary>
+/// <summary>Swings the target to an end angle and back. The way back is its outro, which only it can start.</summary>
 public sealed class WnRotateRevertAnima : WnAnimation
 {
     public float startAngle = -20, endAngle = 20, startSpeed = 50, accelerate = 100;
