@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Kickstand.CommLib;
 using Kickstand.ServerLib;
 using static Kickstand.CommLib.G_DataType;
@@ -16,7 +17,8 @@ public class PackageTests
         game.RunUntil(() => Scenes.ActiveName == "GameScene");
 
         Assert.True(Sdk.isSDKInitialized);
-        Assert.Equal(LocalSdk.SdkSettings.Packaged.Package?.GetRawText(), GameDataManager.getValstr(PackageList_Data));
+        Assert.Equal(
+            JsonSerializer.Serialize(LocalSdk.SdkSettings.Packaged.Package), GameDataManager.getValstr(PackageList_Data));
         Assert.Equal("9999999", GameDataManager.getValstr(Channel_ID));
         Assert.All<Component?>([Sdk, Inventory, ConfigUpdateManager.instance, RankManager.instance, UILib.UIManager.instance],
             service => Assert.True(service.IsAlive()));

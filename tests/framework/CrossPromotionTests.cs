@@ -85,7 +85,7 @@ public class CrossPromotionTests
         [
             "<html>", "[]", """{"code": 0, "data": 5}""", """{"code": 0, "data": {"siteId": 1}}""",
             Offer(server).Replace("\"code\": 0", "\"code\": 1"),
-            Offer(server, hash: "../out"), Offer(server, video: "file:///etc/passwd"),
+            Offer(server, hash: @"\ud800"), Offer(server, hash: "../out"), Offer(server, video: "file:///etc/passwd"),
         ];
         foreach (var (index, refusal) in refusals.Index())
         {
@@ -103,9 +103,9 @@ public class CrossPromotionTests
         AwaitRetry(game, "OnDownloadVideo");
         Assert.Empty(Directory.GetFiles(MoreGameManager.moreGamePath));
         server.Serve("/video", "film");
-        game.Run(250);
+        game.Run((2 << refusals.Length) - 5);
         Assert.Equal(1, server.CountOf("/video"));
-        game.Run(7);
+        game.Run(6);
         game.Await(() => MoreGameManager.Instance.IsReady());
         Assert.Equal("film", File.ReadAllText(MoreGameManager.moreGamePath + "abc.mp4"));
     });

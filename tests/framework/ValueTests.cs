@@ -38,6 +38,7 @@ public class ValueTests
             (new MegaNumber(1, 1) - new MegaNumber(1, 0), "999000000000_0"),
             (new MegaNumber(1, 2) - new MegaNumber(1, 9), "0_0"),
             (new MegaNumber(1, 9) - new MegaNumber(1, 2), "1000000000_9"),
+            (new MegaNumber(0.5f, 1) - new MegaNumber(999, 0), "0_0"),
             (2500 * new MegaNumber(1.5f, 0), "3750000000_1"),
             (new MegaNumber(1, 1) / 4, "250000000000_0"),
             (new MegaNumber(1, 0) / MathF.Pow(2, -40), "1099511627_4"),

@@ -20,7 +20,7 @@ public sealed class TouchListener : Component
     /// <summary>Where the touch that is being followed began.</summary>
     Vector2? mouse;
 
-    /// <summary>Armed once the finger is up, so a touch that began under another panel, or has had its swipe, is ignored.</summary>
+    /// <summary>False for a touch that began under another panel, or has had its swipe, until the finger is up.</summary>
     bool activeT;
 
     public void RegisterOwnerContainer(SceneObject container) => ownerContainer = container;

@@ -33,7 +33,8 @@ static class PreferenceJson
     static object? Typed(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => element.GetString(),
-        JsonValueKind.Number when !IsReal(element.GetRawText()) => element.TryGetInt32(out var whole) ? whole : null,
+        JsonValueKind.Number when !JsonNumber.IsReal(element.GetRawText()) =>
+            element.TryGetInt32(out var whole) ? whole : null,
         JsonValueKind.Number => element.TryGetSingle(out var real) && float.IsFinite(real) ? real : null,
         _ => null,
     };
@@ -43,14 +44,9 @@ static class PreferenceJson
         switch (value)
         {
             case int whole: writer.WriteNumberValue(whole); break;
-            case float real: writer.WriteRawValue(WithFraction($"{real:R}")); break;
+            case float real: writer.WriteRawValue(JsonNumber.Real(real)); break;
             case string text: writer.WriteStringValue(text); break;
             case JsonElement foreign: foreign.WriteTo(writer); break;
         }
     }
-
-    static bool IsReal(string number) => number.AsSpan().ContainsAny(".eE");
-
-    static string WithFraction(string number) =>
-        number.Contains('.') ? number : number.Contains('E') ? number.Replace("E", ".0E") : number + ".0";
 }

@@ -51,21 +51,39 @@ public sealed class MoreGameGroup : Component
 
     public void Log(string description) { }
 
-    protected override void OnUpdate()
-    {
-        if (state != MoreGameState.Free) return;
-
-        (state, mNextFetchDelay) = (MoreGameState.Processing, FirstRetryDelay);
-        OnFetchMoreGame();
-    }
-
-    IEnumerable<Wait> FetchMoreGame()
+    public IEnumerable<Wait> FetchMoreGame()
     {
         var call = MoreGameManager.Instance.Post(mFetchApi, new() { ["site"] = mSiteName }, mHttpHeader);
         yield return call.Done;
 
         if (TryTake(Read(call).Data) && canPlay) VerifyFile();
         else Retry(nameof(OnFetchMoreGame), OnFetchMoreGame);
+    }
+
+    public void VerifyFile()
+    {
+        if (File.Exists(material?.videoFilePath)) state = MoreGameState.Completed;
+        else OnDownloadVideo();
+    }
+
+    public IEnumerable<Wait> DownloadVideo()
+    {
+        if (material is not { } wanted) yield break;
+
+        var call = WebCall.Get(wanted.videoUrl);
+        yield return call.Done;
+
+        var hasArrived = call.Error == null && call.Bytes.Length > 0;
+        if (hasArrived && Disk.Try(() => Disk.WriteWhole(wanted.videoFilePath, call.Bytes))) state = MoreGameState.Completed;
+        else Retry(nameof(OnDownloadVideo), OnDownloadVideo);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (state != MoreGameState.Free) return;
+
+        (state, mNextFetchDelay) = (MoreGameState.Processing, FirstRetryDelay);
+        OnFetchMoreGame();
     }
 
     bool TryTake(JsonNode? data)
@@ -80,36 +98,6 @@ public sealed class MoreGameGroup : Component
         (siteId, adsetId, frequencyDuration, frequencyLimit) = (site, adset, Math.Max(1, duration), limit);
         material = advertisement with { videoFilePath = file };
         return true;
-    }
-
-    void VerifyFile()
-    {
-        if (File.Exists(material?.videoFilePath)) state = MoreGameState.Completed;
-        else OnDownloadVideo();
-    }
-
-    IEnumerable<Wait> DownloadVideo()
-    {
-        if (material is not { } wanted) yield break;
-
-        var call = WebCall.Get(wanted.videoUrl);
-        yield return call.Done;
-
-        if (call.Error == null && TryStore(wanted.videoFilePath, call.Bytes)) state = MoreGameState.Completed;
-        else Retry(nameof(OnDownloadVideo), OnDownloadVideo);
-    }
-
-    static bool TryStore(string file, byte[] video)
-    {
-        try
-        {
-            Disk.WriteWhole(file, video);
-            return true;
-        }
-        catch (Exception failure) when (Disk.IsFailure(failure))
-        {
-            return false;
-        }
     }
 
     void Retry(string name, Action step)

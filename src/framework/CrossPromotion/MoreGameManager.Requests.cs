@@ -1,4 +1,3 @@
-using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -23,7 +22,7 @@ public sealed partial class MoreGameManager
         get
         {
             mInfoJsonData ??= DescribeDevice(Host.Current.Device);
-            mInfoJsonData["wifi"] = NetworkInterface.GetIsNetworkAvailable();
+            mInfoJsonData["wifi"] = Host.Current.IsOnline();
             return mInfoJsonData;
         }
     }

@@ -15,9 +15,12 @@ public record struct MegaNumber : IComparable<MegaNumber>
     ushort step;
 
     /// <summary>Reads the text form as it stands, without normalising it.</summary>
-    public MegaNumber(string s) => (value, step) = s.Split('_') is [var mantissa, var exponent, ..]
-        ? (ulong.Parse(mantissa), ushort.Parse(exponent))
-        : throw new FormatException($"\"{s}\" is not like 1500000000_2.");
+    public MegaNumber(string s)
+    {
+        if (s.Split('_') is not [var mantissa, var exponent, ..]) throw new FormatException($"\"{s}\" is not like 1500000000_2.");
+
+        (value, step) = (ulong.Parse(mantissa), ushort.Parse(exponent));
+    }
 
     public MegaNumber(float value, ushort step) =>
         (this.value, this.step) = ((ulong)(Math.Min(Math.Abs(value), LargestMantissa) * pow1000[precision]), step);
@@ -45,7 +48,8 @@ public record struct MegaNumber : IComparable<MegaNumber>
     /// <summary>Stops at zero.</summary>
     public void subtract(MegaNumber other)
     {
-        value = other < this ? value - other.ValueAt(step) : 0;
+        // A number that hasn't been normalised may compare as the larger one and still be the smaller.
+        value = other < this ? value - Math.Min(value, other.ValueAt(step)) : 0;
         Fixed();
     }
 
@@ -73,10 +77,18 @@ public record struct MegaNumber : IComparable<MegaNumber>
     {
         if (value >= pow1000[^1]) return;
 
-        var shift = -precision;
-        while (value >= pow1000[shift + precision + 1]) shift++;
-        if (value == 0 || step + shift < 0) this = zero;
-        else (value, step) = (shift < 0 ? value * pow1000[-shift] : value / pow1000[shift], (ushort)(step + shift));
+        var magnitude = 0;
+        while (value >= pow1000[magnitude + 1]) magnitude++;
+
+        var shift = magnitude - precision;
+        if (value == 0 || step + shift < 0)
+        {
+            this = zero;
+            return;
+        }
+
+        value = shift < 0 ? value * pow1000[-shift] : value / pow1000[shift];
+        step = (ushort)(step + shift);
     }
 
     public static MegaNumber operator +(MegaNumber a, MegaNumber b)

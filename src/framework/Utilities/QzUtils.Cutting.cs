@@ -53,8 +53,10 @@ public static partial class QzUtils
             from.next = to;
             var (a, b) = (from.invPos, to.invPos);
             var onCut = new Vector2(float.Lerp(a.X, b.X, a.Y / (a.Y - b.Y)), 0);
-            if (a.Y > 0 != b.Y > 0 && cut.Spans(onCut.X))
-                crossings.Add(from.next = new(cut.ToPlane(onCut), onCut) { next = to, IsUsed = false });
+            if ((a.Y > 0) == (b.Y > 0) || !cut.Spans(onCut.X)) continue;
+
+            from.next = new(cut.ToPlane(onCut), onCut) { next = to, IsUsed = false };
+            crossings.Add(from.next);
         }
         return [.. crossings.OrderBy(crossing => crossing.invPos.X)];
     }

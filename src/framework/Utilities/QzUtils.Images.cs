@@ -24,6 +24,7 @@ public static partial class QzUtils
         var (sector, value, saturation) = (Math.Abs(h) % 360 / SectorDegrees, Scalar.Clamp01(v), Scalar.Clamp01(s));
         return new(Channel(5), Channel(3), Channel(1), alpha);
 
+        // Each channel follows the same trapezium round the six sectors, from its own starting place.
         float Channel(int phase)
         {
             var place = (sector + phase) % 6;

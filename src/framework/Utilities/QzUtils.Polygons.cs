@@ -9,7 +9,7 @@ public static partial class QzUtils
     public static bool IsPointInPoly2D(Vector2 point, Vector2[] poly)
     {
         bool PassesOnTheLeft(Vector2 a, Vector2 b) =>
-            a.Y > point.Y != b.Y > point.Y && point.X > b.X + (a.X - b.X) * (b.Y - point.Y) / (b.Y - a.Y);
+            (a.Y > point.Y) != (b.Y > point.Y) && point.X > b.X + (a.X - b.X) * (b.Y - point.Y) / (b.Y - a.Y);
 
         return EdgesOf(poly).Count(edge => PassesOnTheLeft(edge.From, edge.To)) % 2 == 1;
     }
@@ -72,13 +72,14 @@ public static partial class QzUtils
 
         var leftmost = ring.Index().MinBy(node => points[node.Item].X).Index;
         ring = [.. ring[leftmost..], .. ring[..leftmost]];
-        return FindIntruder(Array.ConvertAll(ring, index => points[index])) is { } at
-            ? [.. SplitPolygon2Triangles2D(ring[..(at + 1)], points),
-                .. SplitPolygon2Triangles2D([ring[0], .. ring[at..]], points)]
-            : [ring[0], ring[1], ring[^1], .. SplitPolygon2Triangles2D([ring[^1], .. ring[1..^1]], points)];
+        if (FindIntruder(Array.ConvertAll(ring, index => points[index])) is not { } at)
+            return [ring[0], ring[1], ring[^1], .. SplitPolygon2Triangles2D([ring[^1], .. ring[1..^1]], points)];
+
+        int[] before = ring[..(at + 1)], after = [ring[0], .. ring[at..]];
+        return [.. SplitPolygon2Triangles2D(before, points), .. SplitPolygon2Triangles2D(after, points)];
     }
 
-    /// <summary>The nearest corner inside the first corner's ear that no edge hides from it.</summary>
+    /// <summary>The nearest corner inside the first corner's ear. One that an edge hides from it comes last.</summary>
     static int? FindIntruder(Vector2[] ring)
     {
         Vector2[] ear = [ring[0], ring[1], ring[^1]];

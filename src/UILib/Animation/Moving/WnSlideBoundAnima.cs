@@ -35,7 +35,8 @@ public sealed class WnSlideBoundAnima : SlideAnimation
     {
         mTrans.LocalPosition = mCurPos = mLeg.Destination;
         var mayBounce = (IsIntro ? boundIntro : boundOutro) && mLeg.LengthSquared > 0;
-        if (mayBounce && moved && mCurSpeed * mCurSpeed > RestingSpeedSquared) (moved, mCurSpeed) = (false, mCurSpeed * boundFactory);
+        var isFastEnough = mCurSpeed * mCurSpeed > RestingSpeedSquared;
+        if (mayBounce && isFastEnough && moved) (moved, mCurSpeed) = (false, mCurSpeed * boundFactory);
         else stop();
     }
 }

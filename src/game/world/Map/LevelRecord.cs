@@ -29,8 +29,7 @@ public static class LevelRecord
 
         public JsonObject WithReal(string key, float value)
         {
-            var digits = value.ToString(CultureInfo.InvariantCulture);
-            record[key] = JsonNode.Parse(IsReal(digits) ? digits : digits + ".0");
+            record[key] = JsonNode.Parse(JsonNumber.Real(value));
             return record;
         }
 
@@ -41,14 +40,12 @@ public static class LevelRecord
         {
             var kind = isReal ? "a real" : "an integer";
             var digits = record.Field(key, JsonValueKind.Number, kind).ToJsonString();
-            return IsReal(digits) == isReal ? digits : throw MustBe(kind, key);
+            return JsonNumber.IsReal(digits) == isReal ? digits : throw MustBe(kind, key);
         }
 
         JsonNode Field(string key, JsonValueKind valueKind, string kind) =>
             record[key] is { } node && node.GetValueKind() == valueKind ? node : throw MustBe(kind, key);
     }
-
-    static bool IsReal(string digits) => digits.AsSpan().ContainsAny(".eE");
 
     static InvalidDataException MustBe(string kind, string key) => new($"\"{key}\" must be {kind}.");
 }
