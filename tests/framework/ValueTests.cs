@@ -31,6 +31,8 @@ public class ValueTests
     {
         (MegaNumber Result, string Expected)[] cases =
         [
+            (new MegaNumber(1.5f, 2), "1500000000_2"),
+            (new MegaNumber("2000000000000_0") * 1, "2000000000_1"),
             (new MegaNumber("500000000_0") * 1, "0_0"),
             (new MegaNumber("500000000_2") * 1, "500000000000_1"),
             (new MegaNumber("999000000000_0") + new MegaNumber(1, 0), "1000000000_1"),
