@@ -5,7 +5,9 @@ namespace Kickstand.Tests;
 
 public class WildSaveTests
 {
-    static readonly string[] Progress = ["gamePlayTimes", "coin", "gem"];
+    /// <summary>The wallet, and the keys that decide which others are read at all.</summary>
+    static readonly string[] Roots =
+        ["coin", "gem", "gamePlayTimes", "imei", "selected_weapon_index", "selected_motorcycle_index", "weapon1002", "motor1002"];
 
     /// <summary>Keys that a short visit doesn't write.</summary>
     static readonly string[] RareKeys =
@@ -20,21 +22,20 @@ public class WildSaveTests
     public static TheoryData<string> WildValues =>
         ["[null]", "-2147483648", "2147483647", "-1.0e30", "\"9223372036854775807\"", "\"[{\\\"key\\\":{}}\""];
 
-    // All keys at once is the harder case, and far quicker than one at a time. Progress takes its own turn, since
-    // without it most of the home page stays shut.
+    // Two halves at a time is far quicker than key by key.
     [Theory]
     [MemberData(nameof(WildValues))]
     public void Wild_values_spoil_no_other_key_and_leave_the_game_playable(string wild)
     {
         using var phone = new Phone();
         var sound = SoundSave(phone);
-        foreach (var spoiled in new[] { KeysOf(sound).Except(Progress).ToArray(), Progress })
+        foreach (var spoiled in new[] { KeysOf(sound).Except(Roots).ToArray(), Roots })
         {
             Spoil(phone, sound, spoiled, wild);
             phone.Run(game =>
             {
                 ReachHome(game);
-                if (spoiled.Contains("coin")) Assert.Equal(1, ShopManager.Instance.selectedWeapon.index);
+                if (spoiled.Contains("coin")) Assert.Equal(2, ShopManager.Instance.weapons[1].level);
                 else Assert.Equal((7, 500, 60), (ThemeManager.Instance.playTimes, GameManager.coin, GameManager.gem));
                 Assert.True(GameManager.coin >= 0 && GameManager.gem >= 0 && GameManager.GetWeaponDura() >= 0);
                 UseEverything(game);

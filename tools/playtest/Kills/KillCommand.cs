@@ -17,6 +17,7 @@ sealed class KillCommand : Command
     static int Run(int times)
     {
         var (midWrite, broken) = KillTrial.Run(times);
-        return Math.Sign(broken) | new Verdict().Print(new() { ["kills"] = times, ["mid_write"] = midWrite, ["broken_saves"] = broken });
+        return Math.Sign(broken)
+            | new Verdict().Print(new() { ["kills"] = times, ["mid_write"] = midWrite, ["broken_saves"] = broken });
     }
 }

@@ -50,8 +50,7 @@ sealed partial class Monkey(Session game, Random dice, MonkeyReport report)
         mTrail.Enqueue($"{Clock.RealTime,8:0.00} {screen}: {move()}");
         if (mTrail.Count > TrailLength) mTrail.Dequeue();
 
-        var exceptions = EngineLog.ExceptionCount;
-        if (exceptions > 0) Complain(ref exceptions, "an exception");
+        if (EngineLog.ExceptionCount > 0) Complain("an exception");
         else if (GameManager.coin < 0 || GameManager.gem < 0) Complain(ref report.NegativeBalances, "a negative balance");
         else if (mLookout.BrokenRule is { } rule) Complain(ref report.BrokenRules, rule);
     }
@@ -81,6 +80,11 @@ sealed partial class Monkey(Session game, Random dice, MonkeyReport report)
     void Complain(ref int count, string fault)
     {
         count++;
+        Complain(fault);
+    }
+
+    void Complain(string fault)
+    {
         mHasComplained = true;
         report.Complaints.Add($"Launch {report.Launches}, at {mLookout.Screen}: {fault}, after\n{string.Join('\n', mTrail)}");
     }

@@ -23,6 +23,7 @@ sealed class MonkeyCommand : Command
 
         return Math.Sign(report.Complaints.Count) | verdict.Print(new()
         {
+            ["minutes"] = (int)(report.Seconds / 60),
             ["launches"] = report.Launches,
             ["moves"] = report.Moves,
             ["screens"] = report.Screens.Count,

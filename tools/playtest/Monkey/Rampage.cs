@@ -48,7 +48,9 @@ public sealed class Rampage(int seed)
     void Play(Session game, float seconds, bool isAdvanced)
     {
         mReport.Launches++;
-        mReport.Seconds += seconds;
+
+        // The monkey may quit early, so only what was played counts; but a launch that fails at once must use up some time.
+        game.Ended += () => mReport.Seconds += Math.Max(Clock.RealTime, ShortestLaunch);
         if (isAdvanced) WriteProgress();
         game.Launch();
 
