@@ -18,8 +18,8 @@ static class TaskPanels
         var countdown = frame.Plate("countdownNode", RowWidth, 56, Color.White).Top(68).Add("line").At(24, 0);
         countdown.Icon("countdownIcon", "clock", 44);
         countdown.Heading("countdown", 30);
-        frame.Button("refresh", ButtonStyle.Video, "@6004", "video", 440).Bottom(-128);
-        frame.Outlined("nothanks", 30).Sized(320, 88).Bottom(-256).Tappable();
+        frame.Button("refresh", ButtonStyle.Video, "@6004", "video", 440).Bottom(-136);
+        frame.Outlined("nothanks", 34).Sized(320, 88).Bottom(-248).Tappable();
     }
 
     static void BuildRow(Rect row)

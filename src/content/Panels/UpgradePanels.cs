@@ -33,7 +33,8 @@ static class UpgradePanels
 
         Offer(card.Add("coin"), ButtonStyle.Go, "coin", "price");
         Offer(card.Add("ads"), ButtonStyle.Video, "video", "@2016");
-        card.Body("desc", 26, OfferWidth, OfferHeight).Right(16).Bottom(30).Tinted(Palette.Muted);
+        card.Heading("desc", 30).Sized(OfferWidth, OfferHeight).Right(16).Bottom(30).Tinted(ButtonStyle.Blue.Edge)
+            .Change<Label>(message => message.Wraps = true);
         return card.With(new UpgradeCard());
     }
 

@@ -16,7 +16,7 @@ static class GarageStages
     public static void Register()
     {
         Scenes.Add(nameof(MotorcycleScene), () => Build<MotorcycleScene>(new(0, 1.75f, -5.6f), new(0, 0.24f, 0), Workshop.Build));
-        Scenes.Add(nameof(WeaponScene), () => Build<WeaponScene>(new(0, 1.75f, -5.5f), new(0, 0.98f, 0), Armoury.Build));
+        Scenes.Add(nameof(WeaponScene), () => Build<WeaponScene>(new(0, 1.75f, -5.5f), new(0, 0.95f, 0), Armoury.Build));
     }
 
     static void Build<T>(Vector3 eye, Vector3 focus, Action<Transform> furnish) where T : SceneBase, new()

@@ -7,7 +7,7 @@ static class Words
     [
         ("Ride up beside a rival to strike automatically.", "靠近对手，骑手就会自动出招。"),
         ("Ride over the cyan arrows for a burst of speed.", "压过青色箭头，就能瞬间加速。"),
-        ("Yellow ramps send you flying. Hit them head-on!", "冲上黄色跳台，就能腾空而起！"),
+        ("Hit a yellow ramp head-on and take off!", "冲上黄色跳台，就能腾空而起！"),
         ("Cars always win a crash. Swerve early!", "千万别和汽车硬碰硬，提前闪开！"),
         ("Spend your coins on upgrades between races.", "赛后记得用金币升级装备。"),
         ("Save up gems for new bikes and weapons.", "攒够宝石，解锁新的摩托和武器。"),

@@ -42,7 +42,9 @@ public static class HomeStops
         game.Tap("signinBtn");
         game.Run(1);
         game.Tap("get");
-        visit.Shoot("sign_in_taken", after: 2.5f);
+        game.Run(3);
+        game.Tap("signinBtn");
+        visit.Shoot("sign_in_taken");
         visit.Menus.Clear();
         game.Run(1);
         game.Tap("taskBtn");

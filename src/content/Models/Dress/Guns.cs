@@ -53,6 +53,9 @@ static class Guns
         body.Paint(Palette.Rubber)
             .Tube(0.018f, 5, new(0, 0.11f, -0.09f), new(0, 0.2f, -0.05f), new(0, 0.2f, 0.12f), new(0, 0.11f, 0.16f));
         body.Paint(Palette.Danger).At(0, 0.02f, 0.04f).Box(0.206f, 0.05f, 0.26f);
+        var drum = body.At(0, -0.14f, 0.17f).Sideways();
+        drum.Paint(0x456B2E).Cylinder(0.08f, 0.18f, 14);
+        drum.Paint(Palette.Coin).Cylinder(0.035f, 0.2f, 8);
     }
 
     static void Handle(Pen pen)

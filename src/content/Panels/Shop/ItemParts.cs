@@ -5,24 +5,23 @@ static class ItemParts
 {
     public const float ButtonHeight = 112, TallButtonHeight = 128, PairWidth = 272;
 
-    const float GaugeHeight = 48, NameWidth = 160, ValueWidth = 160;
-    const float LineHeight = 46, CaptionSize = 30;
+    const float GaugeHeight = 48, NameWidth = 168, BarHeight = 44;
+    const float LineHeight = 46, CaptionSize = 30, FigureSize = 28;
 
     extension(Rect parent)
     {
         public Rect AttributeGauge(float width)
         {
-            var gauge = Gauge(parent, "attributes", "attr", width, Palette.Video);
-            gauge.Heading("attrValue", 32, ValueWidth - 16).Right().Aligned(Align.End);
+            var (gauge, figures) = Gauge(parent, "attributes", "attr", width, Palette.Video);
+            figures.Outlined("attrValue", FigureSize);
             return gauge;
         }
 
         public Rect DurabilityGauge(float width)
         {
-            var gauge = Gauge(parent, "durability", "dura", width, Palette.Boost);
-            var figures = gauge.Row("figures", ValueWidth - 12, GaugeHeight, spacing: 2, Align.End).Right();
-            figures.Heading("duraValue", 32);
-            figures.Heading("duraMaxValue", 26).Tinted(Palette.Muted);
+            var (gauge, figures) = Gauge(parent, "durability", "dura", width, Palette.Boost);
+            figures.Outlined("duraValue", FigureSize);
+            figures.Outlined("duraMaxValue", FigureSize);
             return gauge;
         }
 
@@ -50,27 +49,27 @@ static class ItemParts
             button.Layer("running").WithPicture(ButtonStyle.Video.Sprite).Hidden();
 
             var lines = Lines(button);
-            var countdown = lines.Row("countdown").Hidden();
+            var countdown = lines.Row("countdown", spacing: 12).Hidden();
             countdown.Outlined(label, CaptionSize - 2);
             countdown.Outlined(time, CaptionSize).Tinted(Color.Hex(0xFFF08A));
 
             var face = lines.Row("face");
-            face.Icon("idleIcon", "wrench", 68);
+            face.Icon("idleIcon", "wrench", 64);
             face.Icon("runningIcon", "video", 48).Hidden();
-            face.Outlined(caption, 44);
+            face.Outlined(caption, 40);
             return button;
         }
     }
 
     /// <summary>One or two lines of a button's face, which stay in its middle.</summary>
     static Rect Lines(Rect button) =>
-        button.Grid("lines", 1, button.Size.X - 40, LineHeight, spacing: 0).At(0, Buttons.FaceLift + 1);
+        button.Grid("lines", 1, button.Size.X - 48, LineHeight, spacing: 0).At(0, Buttons.FaceLift + 1);
 
-    static Rect Gauge(Rect parent, string name, string prefix, float width, Color color)
+    static (Rect Gauge, Rect Figures) Gauge(Rect parent, string name, string prefix, float width, Color color)
     {
         var gauge = parent.Add(name, width, GaugeHeight);
-        gauge.Heading(prefix + "Name", 28, NameWidth - 16).Left().Aligned(Align.Start).Tinted(Palette.Muted);
-        gauge.Bar(prefix + "Bar", prefix + "Fill", width - NameWidth - ValueWidth, 32, color).Left(NameWidth);
-        return gauge;
+        gauge.Heading(prefix + "Name", 30, NameWidth - 12).Left().Aligned(Align.Start);
+        var bar = gauge.Bar(prefix + "Bar", prefix + "Fill", width - NameWidth, BarHeight, color).Right();
+        return (gauge, bar.Row("figures", spacing: 1).StretchX().Shifted(0, 1));
     }
 }

@@ -60,7 +60,7 @@ static class OfferPanels
         stand.Add("displayIcon").WithPicture(null).With(new Pulse(0.025f, 2));
         display.Add("tagBox").Bottom(46);
 
-        frame.AttributeGauge(GaugeWidth).Top(GaugeTop).Icon("increaseTip1", "arrow_up", 44).Right(80).With(new Pulse(0.1f));
+        frame.AttributeGauge(GaugeWidth).Top(GaugeTop).Icon("increaseTip1", "arrow_up", 48).Left(108).With(new Pulse(0.1f));
         return frame;
     }
 

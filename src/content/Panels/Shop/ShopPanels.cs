@@ -21,7 +21,7 @@ static class ShopPanels
         title.Icon("star", "star", 40).Right(64).Shifted(0, 3);
         title.Outlined("quality", 34).At(0, 4);
 
-        var gauges = root.Grid("gauges", 1, InnerWidth, 48, spacing: 4).Sized(InnerWidth, 104).Top(48);
+        var gauges = root.Grid("gauges", 1, InnerWidth, 48, spacing: 8).Sized(InnerWidth, 104).Top(52);
         gauges.AttributeGauge(InnerWidth);
         gauges.DurabilityGauge(InnerWidth);
 

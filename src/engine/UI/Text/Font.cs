@@ -21,7 +21,7 @@ public sealed class Font
         (mFile, mFallbackSkew, mFallbackWeight) = (file, fallbackSkew, fallbackWeight);
 
     public static Font Bold { get; } = new("OpenSans-Bold.ttf", 0, 0.03f);
-    public static Font ExtraBoldItalic { get; } = new("OpenSans-ExtraBoldItalic.ttf", -0.2f, 0.042f);
+    public static Font ExtraBoldItalic { get; } = new("OpenSans-ExtraBoldItalic.ttf", -0.2f, 0.034f);
 
     SKTypeface Typeface => field ??= SKTypeface.FromFile(Path.Combine(Host.Current.AssetFolder, "fonts", mFile))
         ?? throw new FileNotFoundException($"The font {mFile} is missing.");
