@@ -5,7 +5,10 @@ namespace Kickstand.Content;
 /// <summary>Explosions, rockets and burning machines.</summary>
 static class FireEffects
 {
-    static readonly int[] Soot = [0x4A4660, 0x67627E, 0x37344A];
+    /// <summary>Big enough to swallow a boss far ahead; from nearer than this it looks no bigger.</summary>
+    const float FireballDistance = 17;
+
+    static readonly int[] Soot = [0x615C7C, 0x7D7898, 0x4F4A68];
 
     static readonly Model Grenade = new(pen =>
     {
@@ -16,43 +19,55 @@ static class FireEffects
 
     public static void Register()
     {
-        Effect.Add("baozha", () => Fireball(1), new(0, 0.5f, 0));
-        Effect.Add("baozha02", () => Fireball(0.55f));
+        Effect.Add("baozha", () => Fireball(1), new(0, 0.7f, 0));
+        Effect.Add("baozha02", () => Fireball(0.75f));
         Effect.Add("trail", () =>
         [
-            Flash(Motes.Bang, 0.8f, 0.08f, 0xFFC928) with { Rate = 30 },
-            Flames(0.4f, 0.14f) with { Rate = 90, Space = ParticleSpace.World },
-            Clouds(0.42f, 0.6f, 0xFFFFFF, 0xE4E0EE) with { Rate = 60, Speed = (0, 0.6f), Space = ParticleSpace.World },
+            Clouds(0.8f, 0.5f, 0xFFFFFF) with { Rate = 80, Speed = (0, 0.6f), Space = ParticleSpace.World },
+            Flash(Motes.Pow, 1.1f, 0.08f) with { Rate = 30 },
         ], new(0, 0, -0.3f));
-        Effect.Add("SmokeDarkSoftTrail", () => [Smoke(0.42f, 22)], new(0, 0.7f, -0.6f));
-        Effect.Add("boss_smoke", () => [Smoke(1.1f, 18)], new(0, 1.6f, 0));
+        Effect.Add("SmokeDarkSoftTrail", () => [Smoke(0.5f, 14) with { Direction = new(0, 0.4f, -1) }], new(0, 0.6f, -0.7f));
+        Effect.Add("smoulder", () =>
+        [
+            Smoke(1.2f, 7) with { Prominence = 1 },
+            Flames(1, 0.35f) with { Rate = 14, Reach = new(0.7f), Speed = 2, Prominence = 1.5f, ClosestLook = 10 },
+        ]);
+        Effect.Add("boss_smoke", () => [Smoke(1.4f, 14)], new(0, 1.8f, 0));
         Effect.Add("boss_fire", () =>
         [
-            Smoke(1.4f, 18),
-            Flames(1.1f, 0.5f) with { Rate = 34, Reach = new(0.7f, 0.2f, 0.7f), Spread = (0, 20), Speed = (2, 4), Acceleration = new(0, 0, -6) },
-        ], new(0, 1.6f, 0));
+            Smoke(1.7f, 14),
+            Flames(1.4f, 0.45f) with { Rate = 22, Reach = new(1, 0.2f, 0.7f), Spread = (0, 20), Speed = (2, 4), Prominence = 1 },
+        ], new(0, 2, 0));
         Templates.Add("Effect/ITO/grenade", root =>
         {
-            root.Show(Grenade).Object.Add(new Emitter(Steady(Motes.Glow, 2.2f, Palette.Danger with { A = 0.8f })));
+            root.Show(Grenade).Object.Add(new Emitter(Steady(Motes.Glow, 2.6f, Palette.Danger)));
             root.Object.Add(new GroundShadow(1, 1));
-            root.AddChild("fuse", new(0, 0.6f, 0)).Object.Add(new Emitter(Flames(0.34f, 0.3f) with { Rate = 45, Speed = 1, Space = ParticleSpace.World }));
+            root.AddChild("fuse", new(0, 0.65f, 0)).Object.Add(new Emitter(Flash(Motes.Pow, 0.7f, 0.1f) with { Rate = 24 }));
         });
     }
 
-    static EmitterStyle[] Fireball(float scale) =>
-    [
-        Flash(Motes.Pow, 6 * scale, 0.16f),
-        Shockwave(9 * scale, 0.4f, 0xFFE9A8),
-        Flames(2 * scale, 0.7f) with { Burst = 16, Reach = new(0.5f * scale), Spread = (0, 110), Speed = (3 * scale, 8 * scale), Drag = 5 },
-        Clouds(1.5f * scale, 1.3f, Soot) with
+    static IEnumerable<EmitterStyle> Fireball(float scale) => new[]
+    {
+        Clouds(2.3f * scale, 1.2f, Soot) with
         {
-            Burst = 10, Delay = 0.16f, Reach = new(scale), Spread = (0, 70), Speed = (2 * scale, 5 * scale), Drag = 2.5f, Acceleration = new(0, 3, 0),
+            Material = Behind, Burst = 9, Delay = 0.14f, Reach = new(scale), Spread = (0, 80), Speed = (3 * scale, 6 * scale),
+            Drag = 3, Acceleration = new(0, 4, 0), ColorOverLife = FadeOut,
         },
-        Sparks(16, 22 * scale, 0xFFD21F, 0xFF8A1F) with { Size = 0.16f },
+        Shockwave(9 * scale, 0.2f, 0xFFF7D6) with { Material = Behind },
+        Flames(2.7f * scale, 0.6f) with
+        {
+            Burst = 11, Reach = new(0.4f * scale), Spread = (20, 115), Speed = (7 * scale, 12 * scale), Drag = 6,
+            Acceleration = new(0, 7, 0), Prominence = 1.5f,
+        },
+        Flash(Motes.Pow, 6 * scale, 0.09f),
+        Sparks(14, 26 * scale, 0xFFE14D, 0xFFFFFF) with { Size = 0.18f },
         Debris(Motes.Chip, 10, 0.34f * scale, 11, Soot),
-    ];
+    }.Select(layer => layer with { ClosestLook = FireballDistance * scale });
 
     // It rides with its machine and only drifts back, so that it never fills the camera.
-    static EmitterStyle Smoke(float size, float rate) =>
-        Clouds(size, 0.7f, Soot) with { Rate = rate, Reach = new(size / 4), Direction = new(0, 1, -0.8f), Spread = (0, 18), Speed = (size * 3, size * 4.5f) };
+    static EmitterStyle Smoke(float size, float rate) => Clouds(size, 0.7f, Soot) with
+    {
+        Material = Behind, Rate = rate, Reach = new(size / 4), Direction = new(0, 1, -0.8f), Spread = (0, 18),
+        Speed = (size * 2.5f, size * 4), ColorOverLife = FadeOut,
+    };
 }

@@ -12,8 +12,8 @@ static class ShopIcons
     public static void Register()
     {
         foreach (var (name, look) in Motorcycles.Shop)
-            Add($"motor_{name}", BikeView, (look.Chassis, Vector3.Zero), (look.FrontWheel, look.FrontAxle),
-                (look.RearWheel, look.RearAxle));
+            Add($"motor_{name}", BikeView, (look.Chassis.Fine, Vector3.Zero), (look.FrontWheel.Fine, look.FrontAxle),
+                (look.RearWheel.Fine, look.RearAxle));
         foreach (var (name, model, tilt) in Weapons.Shop)
             Add($"weapon_{name}", Quaternion.Euler(0, 0, tilt) * SideView, (model, Vector3.Zero));
     }

@@ -3,17 +3,17 @@ namespace Kickstand.Content;
 /// <summary>The scene of the home page and the run.</summary>
 static class GameStage
 {
-    const float Trailing = 14;
+    const float Trailing = 20;
 
-    static readonly Vector3 RunEye = new(0, 4.1f, -6.6f);
+    static readonly Vector3 RunEye = new(0, 4.7f, -7.3f);
 
     /// <summary>The run's pitch, and the close view of the home page and the finish.</summary>
     readonly record struct Framing(float Pitch, Vector3 CloseEye, Vector3 CloseFocus);
 
-    static readonly Framing Race = new(12, new(2.9f, 1.7f, 3.3f), new(0, 0.85f, 0));
+    static readonly Framing Race = new(13, new(2.9f, 1.7f, 3.3f), new(0, 0.85f, 0));
 
     // A boss fight tips the camera up, so it starts steeper. Its close view looks ahead, to show the boss wait and break up.
-    static readonly Framing BossFight = new(22, new(1.1f, 2.3f, -4.8f), new(0, 1.35f, 0));
+    static readonly Framing BossFight = new(23, new(1.1f, 2.3f, -4.8f), new(0, 1.35f, 0));
 
     public static void Register() => Scenes.Add(GameScene.Name, () =>
     {
@@ -31,7 +31,10 @@ static class GameStage
         var rig = root.AddChild("FollowCamera", RunEye, new(framing.Pitch, 0, 0));
         rig.Object.Add(new FollowCamera { smoothness = Trailing });
 
-        var eye = rig.AddChild("ShakeCamera").AddChild("MainCamera");
+        var crane = rig.AddChild("ShakeCamera").AddChild("Crane");
+        crane.Object.Add(new CameraCrane(RunEye, framing.CloseEye, framing.CloseFocus));
+
+        var eye = crane.AddChild("MainCamera");
         eye.Position = framing.CloseEye;
         eye.LookAt(framing.CloseFocus);
         eye.Object.Add<Camera>();
@@ -46,7 +49,7 @@ static class GameStage
         page.SlidingButton("setting", "gear");
         page.SlidingButton("pause", "pause");
 
-        var tips = page.Plate("gameTipsNode", 0, 66, Plates.Glass, radius: 32).Top(232).WithGroup(0);
+        var tips = page.Plate("gameTipsNode", 0, 66, Plates.Glass with { A = 0.85f }, radius: 32).Top(232).WithGroup(0);
         tips.Outlined("gameTips", 30);
 
         var banner = page.Add("combKill").Top(376).Right().Pivoted(1, 0.5f).WithPicture(null, Color.Clear);

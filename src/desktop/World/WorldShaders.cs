@@ -36,7 +36,7 @@ sealed class WorldShaders(Gpu gpu)
 
         if (material.Texture != null) gpu.Bind(material.Texture, withMipmaps: true);
         shader.Set("uPose", pose);
-        shader.Set("uTint", (mView.Camera?.Shade ?? material.Tint).Vector);
+        shader.Set("uTint", (mView.Camera?.Shade ?? material.SeenTint).Vector);
         shader.Set("uTextureOffset", material.TextureOffset);
         shader.Set("uSurface", new Vector3(
             material.IsLit ? 0 : 1, material.IsTwoSided ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1));

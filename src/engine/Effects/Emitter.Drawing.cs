@@ -29,7 +29,9 @@ public sealed partial class Emitter
     {
         if (Style.Shape == null) return;
 
-        var (toWorld, size) = (SpaceToWorld, WorldSize);
+        var distance = Vector3.Distance(Transform.Position, viewer.Position);
+        var shrink = distance < Style.ClosestLook ? distance / Style.ClosestLook : 1;
+        var (toWorld, size) = (SpaceToWorld * Matrix4x4.CreateScale(shrink, Transform.Position), WorldSize * shrink);
         foreach (ref var particle in Particles)
         {
             var position = Vector3.Transform(particle.Position, toWorld);

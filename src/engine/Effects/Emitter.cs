@@ -137,7 +137,8 @@ public sealed partial class Emitter : DynamicRenderer
 
     Vector3 BirthPlace()
     {
-        if (!Surface.IsAlive()) return Aside(Vector3.Up, (0, 180)) * MathF.Cbrt(sRandom.NextSingle()) * Style.Reach;
+        if (!Surface.IsAlive())
+            return Style.Origin + Aside(Vector3.Up, (0, 180)) * MathF.Cbrt(sRandom.NextSingle()) * Style.Reach;
 
         var corners = Surface.Mesh.Vertices;
         return Transform.PointToLocal(Surface.Transform.PointToWorld(corners[sRandom.Next(corners.Length)].Position));

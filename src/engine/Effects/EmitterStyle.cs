@@ -37,7 +37,10 @@ public sealed record EmitterStyle
 
     public float Duration { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Half the size of the ellipsoid in which particles are born.</summary>
+    /// <summary>The middle of the ellipsoid in which particles are born.</summary>
+    public Vector3 Origin { get; init; }
+
+    /// <summary>Half the size of that ellipsoid.</summary>
     public Vector3 Reach { get; init; }
 
     public Vector3 Direction { get; init; } = Vector3.Up;
@@ -64,6 +67,9 @@ public sealed record EmitterStyle
 
     /// <summary>Draws each particle this much nearer the camera, looking the same, so that the ground can't cut it.</summary>
     public float Prominence { get; init; }
+
+    /// <summary>Nearer to the camera than this, it shrinks toward its emitter so as to look no bigger.</summary>
+    public float ClosestLook { get; init; }
 
     /// <summary>Each particle takes one.</summary>
     public Color[] Colors { get; init; } = [Color.White];

@@ -3,6 +3,8 @@ namespace Kickstand.Engine;
 /// <summary>The fading ribbon that a blade sweeps: from this node to its <see cref="Tip"/>.</summary>
 public sealed class Trail : DynamicRenderer
 {
+    const int RungsPerFrame = 3;
+
     readonly List<(Vector3 Base, Vector3 Tip, float Time)> mRungs = [];
 
     public Trail() => Material = Material.Translucent with { IsTwoSided = true };
@@ -45,11 +47,25 @@ public sealed class Trail : DynamicRenderer
         while (mRungs.Count > 0 && Clock.Time - mRungs[0].Time >= Lifetime) mRungs.RemoveAt(0);
         if (!Emit || Clock.Delta == 0) return;
 
-        mRungs.Add((ToRoot(Transform.Position), ToRoot(Transform.PointToWorld(Tip)), Clock.Time));
+        SweepTo(ToRoot(Transform.Position), ToRoot(Transform.PointToWorld(Tip)));
         if (EmitTime <= 0) return;
 
         EmitTime = Math.Max(0, EmitTime - Clock.Delta);
         Emit = EmitTime > 0;
+    }
+
+    // A blow takes only a few frames, so rungs between them round off what would be a polygon.
+    void SweepTo(Vector3 start, Vector3 tip)
+    {
+        if (mRungs is [.., var last])
+            for (var n = 1; n < RungsPerFrame; n++)
+            {
+                var share = (float)n / RungsPerFrame;
+                var between = Vector3.Lerp(last.Base, start, share);
+                var blade = Vector3.Lerp(last.Tip - last.Base, tip - start, share).Normalized * Vector3.Distance(start, tip);
+                mRungs.Add((between, between + blade, float.Lerp(last.Time, Clock.Time, share)));
+            }
+        mRungs.Add((start, tip, Clock.Time));
     }
 
     Vector3 ToRoot(Vector3 point) => Root?.PointToLocal(point) ?? point;

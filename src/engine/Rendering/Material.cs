@@ -18,7 +18,12 @@ public sealed record Material
     /// <summary>Added to every texture coordinate, to pick a cell of a sheet.</summary>
     public Vector2 TextureOffset { get; init; }
 
+    /// <summary>The share of light that it gives back.</summary>
     public Color Tint { get; init; } = Color.White;
+
+    /// <summary>The tint as a factor on screen colours: a tenth of the light looks about a third as bright.</summary>
+    public Color SeenTint => new(MathF.Sqrt(Tint.R), MathF.Sqrt(Tint.G), MathF.Sqrt(Tint.B), Tint.A);
+
     public Blend Blend { get; init; }
     public bool IsLit { get; init; } = true;
     public bool IsTwoSided { get; init; }

@@ -6,6 +6,9 @@ static class Wreck
     const float PieceMass = 16, PieceDrag = 0.3f;
     const float Spread = 3.5f, MinLift = 4, MaxLift = 8, Tumble = 5;
 
+    /// <summary>Pieces bigger than this across go on burning.</summary>
+    const float SmoulderingSize = 2.5f;
+
     /// <summary>Long enough to be left far behind.</summary>
     const float Lifetime = 10;
 
@@ -37,6 +40,8 @@ static class Wreck
         (body.Velocity, body.AngularVelocity) = (velocity, Dice.InsideSphere() * Tumble);
         var size = piece.Mesh.Bounds.Size;
         if (piece.Get<GroundShadow>() == null) piece.Object.Add(new GroundShadow(size.X, size.Z));
+        if (size.Length() > SmoulderingSize)
+            GameManager.PlayITOEffect("smoulder", piece.Transform)?.LocalPosition = piece.Mesh.Bounds.Center;
         piece.Object.Destroy(Lifetime);
     }
 }

@@ -1,20 +1,32 @@
+using Kickstand.Config;
+using Kickstand.Framework;
 using Kickstand.Game;
 
 namespace Kickstand.Playtest;
 
-/// <summary>The tour's pictures of riding: every theme and boss, and the big moments of a run.</summary>
+/// <summary>The tour's pictures of riding. Each waits for its moment, so that retuning a level doesn't lose it.</summary>
 static class RoadStops
 {
-    const int LevelsPerTheme = 6, GemRun = 2, BossFight = 5, BossKinds = 2;
+    const int LevelsPerTheme = 6, BusyRace = 3, GemRun = 2, BossFight = 5;
+    const float InSight = 34, Close = 17, PastTheGantry = 45;
 
-    static readonly string[] Themes = ["coast", "canyon", "alpine", "city"];
+    // The label of the damage that the player has just dealt.
+    const string Blow = "aiFlyNumber";
+
+    static readonly (string Name, string SlowZone)[] Themes = [("coast", "sand"), ("canyon", "mud"), ("alpine", "snow"), ("city", "oil")];
+
+    // By their places in the shop.
+    static readonly (string Name, int Weapon)[] Fights =
+        [("bat", 1), ("pan", 2), ("fish", 3), ("pistol", 4), ("mallet", 6), ("blaster", 7), ("minigun", 9)];
 
     public static IEnumerable<Action<Visit>> All() =>
     [
-        FirstRace, Crash, Shield,
-        .. Enumerable.Range(0, Themes.Length).SelectMany(theme => new Action<Visit>[] { visit => Race(visit, theme), visit => Boss(visit, theme) }),
-        Gems,
+        FirstRace, CarCrash, WalkerCrash, Shield, Gems,
+        .. Each(Fights.Length, Fight), .. Each(Themes.Length, Race), .. Each(Themes.Length, SlowZone), .. Each(Themes.Length, Boss),
     ];
+
+    static IEnumerable<Action<Visit>> Each(int count, Action<Visit, int> stop) =>
+        Enumerable.Range(0, count).Select(n => new Action<Visit>(visit => stop(visit, n)));
 
     static void FirstRace(Visit visit)
     {
@@ -23,13 +35,15 @@ static class RoadStops
         visit.Shoot("splash");
         visit.Menus.Clear();
         visit.Shoot("home_first");
-        visit.ShootAt("race_start", 20);
-        visit.ShootWhen("fight", () => visit.Pilot.Host!.player.attacking, after: 1.3f);
-        visit.ShootWhen("knockout", () => game.Node("combKill").Require<Picture>().Alpha > 0, after: 0.7f);
-        visit.ShootWhen("boost", () => visit.Pilot.Host!.mainRigidbody.Velocity.Z > 30, after: 0.4f);
-        visit.ShootWhen("bullet_time", () => game.Find<Vignette>()!.Intensity > 3, after: 0.15f);
-        visit.ShootWhen("treasure", () => GameManager.gem > 0, after: 0.25f);
-        visit.ShootWhen("finish", () => game.Find<GameWorldMap>()!.gameProgress >= 1, after: 0.85f);
+        visit.ShootWhen("set_off", () => Input.IsPointerDown, after: 0.45f);
+        visit.ShootAtNew("kick", Blow, after: 0.1f);
+        visit.ShootWhen("knockout", () => game.Node("combKill").Require<Picture>().Alpha > 0, after: 0.55f);
+        visit.ShootWhen("boost", () => game.All<Emitter>().Any(lines => lines.Object.Name == "suduxian" && lines.IsEmitting), 0.5f);
+        visit.ShootWhen("jump", () => game.Find<Treasure>() != null, after: 0.25f);
+        visit.ShootWhen("bullet_time", () => game.Find<Vignette>()?.Intensity > 3.9f, after: 0.1f);
+        visit.ShootAtNew("treasure", "Diamonds", after: 0.2f);
+        visit.ShootWhen("finish_line", () => visit.Ahead<MapElementTerminal>(InSight) != null);
+        visit.ShootWhen("finish", () => game.Find<GameWorldMap>()?.gameProgress >= 1, after: 0.85f);
         game.Release();
         visit.Menus.AnswerUntil(() => visit.Menus.Popup is GameSceneResultPanel);
         visit.Shoot("result");
@@ -37,62 +51,105 @@ static class RoadStops
         visit.Shoot("result_taken", after: 0.4f);
     }
 
-    static void Crash(Visit visit)
+    static void CarCrash(Visit visit)
     {
         var game = visit.Game;
-        visit.Home(new() { PlayCount = 4, Motorcycles = [1], Weapons = [1] });
+        visit.Home(new() { PlayCount = FirstLevelWith("Vehicle/"), Motorcycles = [1], Weapons = [1] });
         visit.Pilot.RideUntil(() => visit.Pilot.Host!.Transform.Position.Z > 60);
         game.Tap("pause");
         visit.Shoot("pause");
         game.Tap("PausePanel/continue");
         visit.Shoot("resume");
-        new Pilot(game) { IsHandsOff = true }.RideUntil(() => visit.Pilot.Host == null);
-        visit.Shoot("crash", after: 0.6f);
+        RideInto<MapElementVehicle>(visit, "crash_car");
         visit.Menus.AnswerUntil(() => visit.Menus.Popup is GameSceneContinuePanel);
         visit.Shoot("continue", after: 2.6f);
         visit.Menus.Clear();
-        visit.ShootWhen("fever", () => visit.Pilot.Host!.isFever, after: 0.8f);
+        visit.ShootWhen("fever", () => visit.Pilot.Host is { isFever: true }, after: 1.5f);
+    }
+
+    static void WalkerCrash(Visit visit)
+    {
+        visit.Home(new() { PlayCount = FirstLevelWith("Walker/"), Motorcycles = [1], Weapons = [2] });
+        visit.ShootWhen("crossing", () => visit.Ahead<MapElementWalker>(Close) != null);
+        RideInto<MapElementWalker>(visit, "crash_walker");
+    }
+
+    static void RideInto<T>(Visit visit, string name) where T : Component
+    {
+        visit.Quarry = () => visit.Ahead<T>(InSight);
+        visit.ShootWhen(name, () => visit.Pilot.Host == null && !LoadingScene.Loading, after: 0.7f);
+        visit.Quarry = null;
+        visit.Game.Release();
     }
 
     static void Shield(Visit visit)
     {
-        visit.Home(new() { PlayCount = 10, Motorcycles = [5], Weapons = [4] });
+        visit.Home(new() { PlayCount = 10, Motorcycles = [4], Weapons = [3] });
         visit.Game.Tap("shieldBtn");
         visit.Shoot("video");
         visit.Game.WatchVideo();
-        visit.Shoot("shield");
-        visit.ShootWhen("gunfight", () => visit.Pilot.Host!.player.attacking, after: 0.25f);
-    }
-
-    static void Race(Visit visit, int theme)
-    {
-        visit.Home(Equipped(theme, level: 3));
-        visit.Shoot($"{Themes[theme]}_home");
-        visit.ShootAt($"{Themes[theme]}_pack", 50);
-        visit.ShootAt($"{Themes[theme]}_road", 330);
-    }
-
-    static void Boss(Visit visit, int theme)
-    {
-        visit.Home(Equipped(theme, BossFight));
-        var name = $"{Themes[theme]}_{visit.Game.Find<Boss>()!.template.type}";
-        visit.Shoot($"{name}_home");
-        visit.ShootAt(name, 130);
-        if (theme >= BossKinds) return;
-
-        visit.ShootWhen($"{name}_hit", () => visit.Game.Find<Boss>() is { } boss && boss.HP <= boss.template.maxHP / 2, after: 0.2f);
-        visit.ShootWhen($"{name}_beaten", () => visit.Game.Find<Boss>() == null, after: 0.45f);
+        visit.Shoot("shield_home");
+        visit.ShootAt("shield", PastTheGantry);
+        visit.Quarry = () => visit.Ahead<MapElementVehicle>(InSight);
+        visit.ShootAtNew("shield_broken", "shieldbroken", after: 0.12f);
     }
 
     static void Gems(Visit visit)
     {
         visit.Home(Equipped(0, GemRun));
         visit.ShootAt("gem_run", 120);
-        visit.Pilot.RideToTheEnd();
+        visit.ShootAtNew("gem_taken", "Explode", after: 0.05f);
+        visit.Pilot.RideUnharmedToTheEnd();
         visit.Menus.AnswerUntil(() => visit.Menus.Popup is GameSceneGemResultPanel);
         visit.Shoot("gem_result", after: 2.6f);
     }
 
-    static SavedGame Equipped(int theme, int level) =>
-        new() { PlayCount = theme * LevelsPerTheme + level, Coins = 640, Gems = 85, Motorcycles = [2 * theme + 1], Weapons = [2 * theme + 2] };
+    // Every fight takes its turn at a theme.
+    static void Fight(Visit visit, int n)
+    {
+        visit.Home(new() { PlayCount = n % Themes.Length * LevelsPerTheme + 1, Motorcycles = [n < 3 ? 1 : 2], Weapons = [Fights[n].Weapon] });
+        visit.Pilot.RideUntil(() => visit.Pilot.Host?.Transform.Position.Z > PastTheGantry);
+        visit.ShootWhen($"{Fights[n].Name}_swing", () => visit.Pilot.Host is { player.attacking: true }, after: 0.22f);
+        visit.ShootAtNew($"{Fights[n].Name}_blow", Blow, after: 0.08f);
+    }
+
+    static void Race(Visit visit, int theme)
+    {
+        var name = Themes[theme].Name;
+        visit.Home(Equipped(theme, BusyRace));
+        visit.Shoot($"{name}_home");
+        visit.ShootAt($"{name}_pack", PastTheGantry);
+        visit.ShootWhen($"{name}_traffic", () => visit.Ahead<MapElementVehicle>(Close) != null);
+    }
+
+    static void SlowZone(Visit visit, int theme)
+    {
+        var kind = Themes[theme].SlowZone;
+        visit.Home(new() { PlayCount = FirstLevelWith($"SlowZone/{kind}"), Motorcycles = [2], Weapons = [2] });
+        visit.ShootWhen($"{kind}_ahead", () => visit.Ahead<MapElementSlowZone>(Close) != null);
+        visit.Quarry = () => visit.Ahead<MapElementSlowZone>(InSight);
+        visit.ShootAtNew(kind, $"splash_{kind}", after: 0.2f);
+    }
+
+    static void Boss(Visit visit, int theme)
+    {
+        visit.Home(Equipped(theme, BossFight));
+        var type = visit.Game.Find<Boss>()!.template.type;
+        var name = $"{Themes[theme].Name}_{type}";
+        bool IsDownTo(float share) => visit.Game.Find<Boss>() is { } boss && boss.HP <= boss.template.maxHP * share;
+
+        visit.Shoot($"{name}_home");
+        visit.ShootAtNew($"{name}_attack", "weapon11", after: type == BossType.car ? 0.4f : 0.2f);
+        visit.ShootAtNew($"{name}_rocket", "trail", after: 0.45f);
+        visit.ShootWhen($"{name}_hit", () => IsDownTo(0.35f), after: 0.2f);
+        visit.ShootWhen($"{name}_beaten", () => visit.Game.Find<Boss>() == null && !LoadingScene.Loading, after: 0.35f);
+    }
+
+    static SavedGame Equipped(int theme, int level) => new()
+    {
+        PlayCount = theme * LevelsPerTheme + level, Coins = 640, Gems = 85, Motorcycles = [2 * theme + 1], Weapons = [2 * theme + 2],
+    };
+
+    static int FirstLevelWith(string element) => Enumerable.Range(0, Themes.Length * LevelsPerTheme).First(n =>
+        Resources.LoadText($"Levels/{Themes[n / LevelsPerTheme].Name}_{n % LevelsPerTheme + 1}")!.Contains(element));
 }

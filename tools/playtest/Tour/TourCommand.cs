@@ -13,14 +13,14 @@ sealed class TourCommand : Command
     readonly Option<string> mOnly = new("--only") { Description = "Just one leg of the tour" };
     readonly Option<bool> mTall = new("--tall") { Description = "Use the tallest screen that the game fills" };
     readonly Option<bool> mBanner = new("--banner") { Description = "Keep a banner up" };
+    readonly Option<int[]> mStops = new("--stop") { Description = "Just these stops, from 0", AllowMultipleArgumentsPerToken = true };
+    readonly Option<bool> mStrips = new("--strips") { Description = "Also save each moment of a ride as a strip of frames" };
 
     public TourCommand() : base("tour", "Save a picture of every screen, popup, theme and boss")
     {
         mOnly.AcceptOnlyFromAmong([.. Legs.Keys]);
-        foreach (var option in new Option[] { mOutput, mLanguage, mOnly, mTall, mBanner }) Add(option);
-        SetAction(line => Run(
-            line.GetRequiredValue(mOutput), line.GetValue(mLanguage), line.GetValue(mOnly),
-            line.GetValue(mTall), line.GetValue(mBanner)));
+        foreach (var option in new Option[] { mOutput, mLanguage, mOnly, mTall, mBanner, mStops, mStrips }) Add(option);
+        SetAction(Run);
     }
 
     static Dictionary<string, IEnumerable<Action<Visit>>> Legs => new()
@@ -31,23 +31,29 @@ sealed class TourCommand : Command
         ["shop"] = ShopStops.All(),
     };
 
-    static int Run(string folder, SystemLanguage language, string? only, bool isTall, bool hasBanner)
+    int Run(ParseResult line)
     {
-        Directory.CreateDirectory(folder);
+        var (folder, only, chosen) = (line.GetRequiredValue(mOutput), line.GetValue(mOnly), line.GetValue(mStops) ?? []);
+        var stops = Legs.Where(leg => only == null || leg.Key == only).SelectMany(leg => leg.Value);
+        var (isTall, hasBanner, hasStrips) = (line.GetValue(mTall), line.GetValue(mBanner), line.GetValue(mStrips));
         var (verdict, pictures) = (new Verdict(), 0);
-        foreach (var stop in Legs.Where(leg => only == null || leg.Key == only).SelectMany(leg => leg.Value))
+        foreach (var stop in stops.Where((_, n) => chosen.Length == 0 || chosen.Contains(n)))
         {
-            using var phone = new Phone { Device = new() { Language = language } };
+            using var phone = new Phone { Device = new() { Language = line.GetValue(mLanguage) } };
             verdict.Judge(phone, game =>
             {
                 if (isTall) Screen.Resize(TallWidth, TallHeight);
                 if (hasBanner) BannerStrip.Open(isAtBottom: true);
-                stop(new(game, name =>
+                var visit = new Visit(game, name =>
                 {
                     var cost = game.Screenshot(Path.Combine(folder, name + ".png"));
                     Console.WriteLine($"{name,-28} {cost.Triangles,7} triangles {cost.Draws,4} draws");
                     pictures++;
-                }));
+                });
+                Film? film = null;
+                if (hasStrips) visit.MomentCame += name => film = new(game, Path.Combine(folder, name + ".strip.png"));
+                stop(visit);
+                while (film is { IsDone: false }) game.Step();
             });
         }
         return verdict.Print(new() { ["pictures"] = pictures });

@@ -6,11 +6,11 @@ static class Effect
     static readonly EmitterStyle Conductor = new();
 
     /// <summary>One of the effects that are played by bare name.</summary>
-    public static void Add(string name, Func<EmitterStyle[]> layers, Vector3 offset = default) => AddAt($"Effect/ITO/{name}", layers, offset);
+    public static void Add(string name, Func<IEnumerable<EmitterStyle>> layers, Vector3 offset = default) => AddAt($"Effect/ITO/{name}", layers, offset);
 
-    public static void AddAt(string path, Func<EmitterStyle[]> layers, Vector3 offset = default)
+    public static void AddAt(string path, Func<IEnumerable<EmitterStyle>> layers, Vector3 offset = default)
     {
-        var shared = new Lazy<EmitterStyle[]>(layers);
+        var shared = new Lazy<EmitterStyle[]>(() => [.. layers()]);
         Templates.Add(path, root =>
         {
             root.Object.Add(new Emitter(Conductor));

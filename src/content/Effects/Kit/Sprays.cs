@@ -3,11 +3,17 @@ namespace Kickstand.Content;
 /// <summary>The layers that effects are mixed from. Each is a starting point, to be adjusted with <c>with</c>.</summary>
 static class Sprays
 {
+    /// <summary>From the run's camera. A flash on someone who is falling behind looks no bigger than one on the player.</summary>
+    const float RiderDistance = 8;
+
     public static readonly Material Sheer = Material.Translucent with { IsTwoSided = true };
+
+    /// <summary>For smoke and dust, which must not cover the fire that they belong to.</summary>
+    public static readonly Material Behind = Sheer with { Queue = Sheer.Queue - 1 };
+
     public static readonly Vector3 Gravity = new(0, -14, 0);
     public static readonly Color[] FadeOut = [Color.White, Color.White, Color.White with { A = 0 }];
     public static readonly Color[] FadeInOut = [Color.White with { A = 0 }, .. FadeOut];
-    public static readonly Color[] Fire = Colors(0xFFF7B0, 0xFFC928, 0xFF7A1F, 0xE8412A, 0x5B4152);
 
     public static Color[] Colors(params int[] rgb) => [.. rgb.Select(color => Color.Hex(color))];
 
@@ -15,7 +21,7 @@ static class Sprays
     public static EmitterStyle Flash(Mesh shape, float size, float seconds, int rgb = 0xFFFFFF) => new()
     {
         Shape = shape, Material = Sheer, Burst = 1, Size = size, Lifetime = seconds, Angle = (0, 360), Colors = Colors(rgb),
-        SizeOverLife = [0.6f, 1, 1.05f, 0.9f, 0], Prominence = size / 2,
+        SizeOverLife = [0.6f, 1, 1.05f, 0.9f, 0], Prominence = size / 2, ClosestLook = RiderDistance,
     };
 
     public static EmitterStyle Shockwave(float size, float seconds, int rgb) =>
@@ -47,12 +53,20 @@ static class Sprays
         SizeOverLife = [1, 1, 1, 0],
     };
 
-    /// <summary>Solid clouds that swell and melt away.</summary>
+    /// <summary>Drops that are thrown in arcs.</summary>
+    public static EmitterStyle Spatter(int count, float size, float speed, params int[] rgb) =>
+        Debris(Motes.Drop, count, size, speed, rgb) with
+        {
+            Material = Sheer, Facing = ParticleFacing.Flight, Stretch = 1.5f, Lifetime = (0.35f, 0.55f),
+        };
+
+    /// <summary>Clouds that swell and melt away. They stay about upright, since their light is painted on.</summary>
     public static EmitterStyle Clouds(float size, float seconds, params int[] rgb) => new()
     {
-        Shape = Motes.Puff, Material = Material.Solid, Facing = ParticleFacing.Tumble, Colors = Colors(rgb), Angle = (0, 360), Spin = (-90, 90),
-        Size = (size * 0.6f, size), Lifetime = (seconds * 0.7f, seconds), SizeOverLife = [0.35f, 1, 0.85f, 0.5f, 0],
+        Shape = Motes.Puff, Material = Sheer, Colors = Colors(rgb), Angle = (-36, 36), Spin = (-60, 60),
+        Size = (size * 0.6f, size), Lifetime = (seconds * 0.7f, seconds), SizeOverLife = [0.4f, 1, 0.95f, 0.7f, 0],
     };
 
-    public static EmitterStyle Flames(float size, float seconds) => Clouds(size, seconds, 0xFFFFFF) with { Shape = Motes.Ember, ColorOverLife = Fire };
+    public static EmitterStyle Flames(float size, float seconds) =>
+        Clouds(size, seconds, 0xFFFFFF) with { Shape = Motes.Blaze, ColorOverLife = Colors(0xFFFFFF, 0xFFFFFF, 0xFFD9C2, 0xB8707A) };
 }

@@ -35,7 +35,7 @@ static class Weapons
     {
         Templates.Add(Folder + "shoes", root => root.Show(ShowBoot));
         foreach (var (name, model, trail) in AllClubs)
-            Templates.Add(Folder + name, root => Club(root, model, Color.Hex(trail, 0.85f)));
+            Templates.Add(Folder + name, root => Club(root, model, Color.Hex(trail)));
         foreach (var (name, model, flash) in AllGuns)
         {
             var flame = MuzzleFlash.Flame(Color.Hex(flash));
@@ -48,8 +48,8 @@ static class Weapons
     static void Club(Transform root, DetailedModel model, Color trail)
     {
         var reach = model.Fine.Mesh.Bounds.Max.Z;
-        model.ShowOn(root).AddChild("trail", new(0, 0, 0.25f * reach))
-            .Object.Add(new Trail { Tip = new(0, 0, 0.8f * reach), Color = trail });
+        model.ShowOn(root).AddChild("trail", new(0, 0, 0.45f * reach))
+            .Object.Add(new Trail { Tip = new(0, 0, 0.6f * reach), Color = trail, Lifetime = 0.11f });
     }
 
     static void Gun(Transform root, DetailedModel model, Model flame)

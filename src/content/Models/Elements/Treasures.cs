@@ -42,6 +42,7 @@ static class Treasures
             root.Show(Gem).Object.Add(new SphereCollider(0.7f) { IsTrigger = true });
             root.Object.Add(new GroundShadow(0.8f, 0.8f) { Strength = 0.35f });
             root.Object.Add<MapElementGem>();
+            root.Object.Add<ShrinkWhenTaken>();
         });
         RoadElements.Add("Treasure/Treasure", Layers.Default, root =>
         {
@@ -64,5 +65,17 @@ static class Treasures
             stone.Paint(n % 2 == 0 ? Palette.Gem : Color.Hex(0x8433E8)).Face(girdle[next], girdle[n], Vector3.Down);
         }
         stone.Paint(Palette.Gem.Lighter(0.7f)).Face(table);
+    }
+
+    /// <summary>A gem that has been collected would otherwise hang in the air and sail past the camera.</summary>
+    sealed class ShrinkWhenTaken : Component, ITriggerListener
+    {
+        public void OnTriggerEnter(Collider other)
+        {
+            if (Require<Collider>().Enabled) return;
+
+            Transform.TweenScale(0.01f, 0.2f).Ease(Ease.InBack);
+            Require<GroundShadow>().Enabled = false;
+        }
     }
 }

@@ -23,7 +23,7 @@ static class RiderSigns
         Templates.Add(Folder + name, root =>
         {
             root.LocalPosition = place;
-            root.Object.Add(new MeshRenderer(card.Mesh) { Material = material.Value });
+            root.AddChild("card").Object.Add(new MeshRenderer(card.Mesh) { Material = material.Value });
             root.Object.Add<Billboard>();
         });
     }
@@ -44,12 +44,4 @@ static class RiderSigns
             Font.ExtraBoldItalic.Print(canvas, text, center, TextPixels, rank < Podium ? Palette.Coin : Color.White);
         }
     });
-
-    sealed class Billboard : Component
-    {
-        protected override void OnLateUpdate()
-        {
-            if (Camera.Main is { } camera) Transform.Rotation = camera.Transform.Rotation;
-        }
-    }
 }

@@ -17,7 +17,7 @@ sealed class DetailedModel(Action<Pen> draw, Material? material = null)
 sealed class DetailByDistance(DetailedModel model) : Component
 {
     // A little further than the player's own rider in a race.
-    const float CloseUp = 10;
+    const float CloseUp = 11;
 
     MeshRenderer Renderer => field ??= Require<MeshRenderer>();
 

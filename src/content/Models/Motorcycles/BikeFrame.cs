@@ -15,16 +15,16 @@ sealed record BikeFrame(Action<Pen, Livery> Chassis, Action<Pen, float, int> Whe
 }
 
 /// <summary>The three meshes of a frame in a livery.</summary>
-sealed class BikeLook(BikeFrame frame, Livery livery, bool isFine = true)
+sealed class BikeLook(BikeFrame frame, Livery livery)
 {
     const float Sheen = 0.15f;
 
     public BikeFrame Frame => frame;
-    public Model Chassis { get; } = Draw(isFine, pen => frame.Chassis(pen.Rooted(0.5f), livery));
-    public Model FrontWheel { get; } = Draw(isFine, pen => frame.Wheel(pen, frame.FrontWidth, livery.Accent));
-    public Model RearWheel { get; } = Draw(isFine, pen => frame.Wheel(pen, frame.RearWidth, livery.Accent));
+    public DetailedModel Chassis { get; } = Draw(pen => frame.Chassis(pen.Rooted(0.5f), livery));
+    public DetailedModel FrontWheel { get; } = Draw(pen => frame.Wheel(pen, frame.FrontWidth, livery.Accent));
+    public DetailedModel RearWheel { get; } = Draw(pen => frame.Wheel(pen, frame.RearWidth, livery.Accent));
     public Vector3 FrontAxle => new(0, BikeParts.WheelRadius, frame.FrontAxleZ);
     public Vector3 RearAxle { get; } = new(0, BikeParts.WheelRadius, -BikeParts.AxleZ);
 
-    static Model Draw(bool isFine, Action<Pen> draw) => new(pen => draw((isFine ? pen : pen.Coarse()).Glowing(Sheen)));
+    static DetailedModel Draw(Action<Pen> draw) => new(pen => draw(pen.Glowing(Sheen)));
 }

@@ -1,7 +1,7 @@
 namespace Kickstand.Content;
 
 /// <summary>
-/// The templates of the shop's motorcycles, and of the rivals', which are the same frames drawn coarsely in other paint.
+/// The templates of the shop's motorcycles, and of the rivals', which are the same frames in other paint.
 /// </summary>
 static class Motorcycles
 {
@@ -35,15 +35,14 @@ static class Motorcycles
     {
         foreach (var (name, look) in Shop) Add(name, look);
         for (var n = 0; n < RivalLooks; n++)
-            Add($"motor_{n + 1:00}", new(RivalFrames[n % RivalFrames.Length], RivalLiveries[n % RivalLiveries.Length],
-                isFine: false));
+            Add($"motor_{n + 1:00}", new(RivalFrames[n % RivalFrames.Length], RivalLiveries[n % RivalLiveries.Length]));
     }
 
     static void Add(string name, BikeLook look) => Templates.Add(Folder + name, root =>
     {
-        var chassis = root.AddChild("chassis").Show(look.Chassis);
-        chassis.AddChild("frontaxle", look.FrontAxle).AddChild("frontwheel").Show(look.FrontWheel);
-        chassis.AddChild("rearaxle", look.RearAxle).AddChild("rearwheel").Show(look.RearWheel);
+        var chassis = look.Chassis.ShowOn(root.AddChild("chassis"));
+        look.FrontWheel.ShowOn(chassis.AddChild("frontaxle", look.FrontAxle).AddChild("frontwheel"));
+        look.RearWheel.ShowOn(chassis.AddChild("rearaxle", look.RearAxle).AddChild("rearwheel"));
         var jets = chassis.AddChild("accelerate");
         foreach (var jet in look.Frame.Jets) jets.AddChild("jet", jet);
         RunningGear.Build(root, chassis);

@@ -1,7 +1,7 @@
 namespace Kickstand.Content;
 
 /// <summary>
-/// The touches that the game doesn't direct: lifting the foot when the wheels turn, and looking dazed when knocked out.
+/// The touches that the game doesn't direct: a rival's quirk, lifting the foot when the wheels turn, and a dazed look.
 /// </summary>
 sealed class RiderLife(Animator animator) : Component
 {
@@ -14,6 +14,13 @@ sealed class RiderLife(Animator animator) : Component
         // Riders on the grid would otherwise fidget in unison.
         var phase = Scalar.Repeat((Transform.Position.X + Transform.Position.Z) * PhasePerUnit, RidingMotions.WaitingSeconds);
         if (animator.State.Name == Rider.Drive && !animator.IsInTransition) animator.Play(Rider.Drive, phase);
+
+        // The quirk takes its colour from the suit, as the hair does.
+        var suit = Node<SkinnedRenderer>("SkinMesh").Material;
+        if (suit.Texture == Suits.Player) return;
+
+        var quirk = RiderQuirks.Pick((int)(Transform.Position.X * 3 + Transform.Position.Z));
+        Node(RiderBones.Hat).AddChild("quirk").Object.Add(new MeshRenderer(quirk.Mesh) { Material = suit });
     }
 
     protected override void OnUpdate()

@@ -3,7 +3,7 @@ namespace Kickstand.Content;
 /// <summary>The start gantry and the finish gate, on each theme's own posts.</summary>
 static class Gates
 {
-    public const float Height = 8.4f;
+    public const float Height = 9.4f;
 
     const float PostX = 6.3f, BannerWidth = 11.6f, BannerHeight = 2.2f, BannerY = Height - 1.3f, PaintLift = 0.03f;
     const int BannerPixels = 144, White = 0xFFFFFF, Black = 0x272B4A;

@@ -78,8 +78,8 @@ static class HudPanels
 
     static void BuildWearNumber(Rect root)
     {
-        root.Icon("icon", "wrench", 40).At(-130, -40);
-        root.Outlined("Text", 32).At(-90, -40);
+        root.Icon("icon", "wrench", 40).At(-150, -170);
+        root.Outlined("Text", 32).At(-108, -170);
     }
 
     static void BuildHealth(Rect root)
