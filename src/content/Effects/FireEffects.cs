@@ -30,13 +30,13 @@ static class FireEffects
         Effect.Add("smoulder", () =>
         [
             Smoke(1.2f, 7) with { Prominence = 1 },
-            Flames(1, 0.35f) with { Rate = 14, Reach = new(0.7f), Speed = 2, Prominence = 1.5f, ClosestLook = 10 },
+            Burning(0.7f) with { Reach = new(0.7f), ClosestLook = 10 },
         ]);
         Effect.Add("boss_smoke", () => [Smoke(1.4f, 14)], new(0, 1.8f, 0));
         Effect.Add("boss_fire", () =>
         [
             Smoke(1.7f, 14),
-            Flames(1.4f, 0.45f) with { Rate = 22, Reach = new(1, 0.2f, 0.7f), Spread = (0, 20), Speed = (2, 4), Prominence = 1 },
+            Burning(1) with { Reach = new(1.2f, 0.2f, 0.7f) },
         ], new(0, 2, 0));
         Templates.Add("Effect/ITO/grenade", root =>
         {
@@ -54,8 +54,9 @@ static class FireEffects
             Drag = 3, Acceleration = new(0, 4, 0), ColorOverLife = FadeOut,
         },
         Shockwave(9 * scale, 0.2f, 0xFFF7D6) with { Material = Behind },
-        Flames(2.7f * scale, 0.6f) with
+        Clouds(2.7f * scale, 0.6f, 0xFFFFFF) with
         {
+            Shape = Motes.Blaze, ColorOverLife = Colors(0xFFFFFF, 0xFFFFFF, 0xFFD9C2, 0xB8707A),
             Burst = 11, Reach = new(0.4f * scale), Spread = (20, 115), Speed = (7 * scale, 12 * scale), Drag = 6,
             Acceleration = new(0, 7, 0), Prominence = 1.5f,
         },
@@ -63,6 +64,11 @@ static class FireEffects
         Sparks(14, 26 * scale, 0xFFE14D, 0xFFFFFF) with { Size = 0.18f },
         Debris(Motes.Chip, 10, 0.34f * scale, 11, Soot),
     }.Select(layer => layer with { ClosestLook = FireballDistance * scale });
+
+    static EmitterStyle Burning(float width) => Clouds(width, 0.35f, 0xFFFFFF) with
+    {
+        Shape = Motes.Tongue(0xFFE96B, 0xFFA51F, 0xF0482A), Rate = 18, Stretch = 1.9f, Angle = (-14, 14), Prominence = 1.5f,
+    };
 
     // It rides with its machine and only drifts back, so that it never fills the camera.
     static EmitterStyle Smoke(float size, float rate) => Clouds(size, 0.7f, Soot) with

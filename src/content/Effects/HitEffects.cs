@@ -19,7 +19,7 @@ static class HitEffects
         ]);
         Effect.Add("hit_splash", () =>
         [
-            Flash(Motes.Splat, 1.5f, 0.16f),
+            Flash(Motes.Splat, 1.8f, 0.16f),
             Spatter(14, 0.24f, 7, Aqua, White, 0x2E9BFF) with { Spread = (10, 100), Prominence = 0.6f },
         ]);
         Effect.Add("hit_spark", () => [Flash(Motes.Pow, 1, 0.1f), Sparks(10, 11, Gold, White)]);

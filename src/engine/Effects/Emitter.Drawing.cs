@@ -36,7 +36,7 @@ public sealed partial class Emitter
         {
             var position = Vector3.Transform(particle.Position, toWorld);
             var nearness = Math.Max(MostProminent, 1 - Style.Prominence / Vector3.Distance(position, viewer.Position));
-            var scale = Matrix4x4.CreateScale(Style.SizeOf(particle) * size * nearness);
+            var scale = Matrix4x4.CreateScale(new Vector3(1, Style.Stretch, 1) * (Style.SizeOf(particle) * size * nearness));
             var placement = scale * Orientation(particle, position, toWorld, viewer);
             placement.Translation = Vector3.Lerp(viewer.Position, position, nearness);
             geometry.Add(Style.Shape, placement, Style.ColorOf(particle));
@@ -56,7 +56,6 @@ public sealed partial class Emitter
         };
     }
 
-    Matrix4x4 AlongFlight(Vector3 flight, Vector3 sight) =>
-        Matrix4x4.CreateScale(1, Style.Stretch, 1)
-        * Matrix4x4.CreateFromQuaternion(Quaternion.Facing(sight - flight * Vector3.Dot(sight, flight), flight));
+    static Matrix4x4 AlongFlight(Vector3 flight, Vector3 sight) =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.Facing(sight - flight * Vector3.Dot(sight, flight), flight));
 }

@@ -62,7 +62,7 @@ public sealed record EmitterStyle
     /// <summary>The share of its speed that a particle loses in a second.</summary>
     public float Drag { get; init; }
 
-    /// <summary>With <see cref="ParticleFacing.Flight"/>, how many times longer than wide it is drawn.</summary>
+    /// <summary>How many times longer along its y than wide it is drawn.</summary>
     public float Stretch { get; init; } = 1;
 
     /// <summary>Draws each particle this much nearer the camera, looking the same, so that the ground can't cut it.</summary>

@@ -10,8 +10,9 @@ static class RoadStops
     const int LevelsPerTheme = 6, BusyRace = 3, GemRun = 2, BossFight = 5;
     const float InSight = 34, Close = 17, PastTheGantry = 45;
 
-    // The label of the damage that the player has just dealt.
-    const string Blow = "aiFlyNumber";
+    // A knockout shows its coins at once, and its banner has slid in a little later.
+    const string Bounty = "CurrencyTips";
+    const float BannerLanding = 0.22f;
 
     static readonly (string Name, string SlowZone)[] Themes = [("coast", "sand"), ("canyon", "mud"), ("alpine", "snow"), ("city", "oil")];
 
@@ -36,9 +37,9 @@ static class RoadStops
         visit.Menus.Clear();
         visit.Shoot("home_first");
         visit.ShootWhen("set_off", () => Input.IsPointerDown, after: 0.45f);
-        visit.ShootAtNew("kick", Blow, after: 0.1f);
-        visit.ShootWhen("knockout", () => game.Node("combKill").Require<Picture>().Alpha > 0, after: 0.55f);
-        visit.ShootWhen("boost", () => game.All<Emitter>().Any(lines => lines.Object.Name == "suduxian" && lines.IsEmitting), 0.5f);
+        visit.ShootAtNew("kick", Bounty, after: BannerLanding);
+        visit.ShootWhen("knockout", () => true, after: 0.4f);
+        visit.ShootWhen("boost", HasSpeedLines, after: 0.5f);
         visit.ShootWhen("jump", () => game.Find<Treasure>() != null, after: 0.25f);
         visit.ShootWhen("bullet_time", () => game.Find<Vignette>()?.Intensity > 3.9f, after: 0.1f);
         visit.ShootAtNew("treasure", "Diamonds", after: 0.2f);
@@ -50,6 +51,8 @@ static class RoadStops
         game.Tap("nothanks");
         visit.Shoot("result_taken", after: 0.4f);
     }
+
+    static bool HasSpeedLines() => Camera.Main?.GetAllInChildren<Emitter>().Any(lines => lines.IsEmitting) == true;
 
     static void CarCrash(Visit visit)
     {
@@ -109,8 +112,8 @@ static class RoadStops
     {
         visit.Home(new() { PlayCount = n % Themes.Length * LevelsPerTheme + 1, Motorcycles = [n < 3 ? 1 : 2], Weapons = [Fights[n].Weapon] });
         visit.Pilot.RideUntil(() => visit.Pilot.Host?.Transform.Position.Z > PastTheGantry);
-        visit.ShootWhen($"{Fights[n].Name}_swing", () => visit.Pilot.Host is { player.attacking: true }, after: 0.22f);
-        visit.ShootAtNew($"{Fights[n].Name}_blow", Blow, after: 0.08f);
+        visit.ShootWhen($"{Fights[n].Name}_swing", () => visit.Pilot.Host is { player.attacking: true }, after: 0.25f);
+        visit.ShootAtNew($"{Fights[n].Name}_knockout", Bounty, after: BannerLanding);
     }
 
     static void Race(Visit visit, int theme)

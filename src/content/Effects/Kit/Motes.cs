@@ -6,6 +6,7 @@ static class Motes
     const int Round = 28;
 
     static readonly Color Shade = Color.Hex(0xD6D2EA);
+    static readonly Vector2[] DropOutline = [.. Outlines.Arc(new(0, 0.15f), 0.35f, -30, 210, 6), new(0, -0.5f)];
 
     public static Mesh Glow => field ??= Flat(pen => Halo(pen, 12, (0, 1), (0.2f, 0.55f), (0.5f, 0)));
     public static Mesh Ring => field ??= Flat(pen => Halo(pen, Round, (0.4f, 0), (0.48f, 1), (0.5f, 1)));
@@ -56,16 +57,20 @@ static class Motes
     /// <summary>Water that has met a face.</summary>
     public static Mesh Splat => field ??= Flat(pen =>
     {
-        Fill(pen.Paint(0x2E9BFF), Lobed(7, 0.5f, 0.5f));
-        Fill(pen.Paint(0x8FE9FF), Lobed(7, 0.4f, 0.5f));
-        Fill(pen.Turned(0, 0, 25), Lobed(5, 0.2f, 0.4f));
+        for (var n = 0; n < 9; n++)
+        {
+            var length = 0.24f + n * 5 % 9 * 0.025f;
+            pen.Paint(n % 3 == 0 ? 0x2E9BFF : 0x6FDFFF).Turned(0, 0, n * 40 + n % 2 * 12).At(0, length, 0)
+                .Face([.. DropOutline.Select(point => new Vector3(point.X * 0.2f, point.Y * length, 0))]);
+        }
+        Fill(pen.Paint(0xE0F9FF), Jagged(0.2f));
     });
 
     /// <summary>Pointed at both ends along y.</summary>
     public static Mesh Streak => field ??= Flat(pen => Fill(pen, [new(0, 0.5f), new(0.5f, 0.25f), new(0, -0.5f), new(-0.5f, 0.25f)]));
 
     /// <summary>Round at the end that leads, along +y.</summary>
-    public static Mesh Drop => field ??= Flat(pen => Fill(pen, [.. Outlines.Arc(new(0, 0.15f), 0.35f, -30, 210, 6), new(0, -0.5f)]));
+    public static Mesh Drop => field ??= Flat(pen => Fill(pen, DropOutline));
 
     public static Mesh Paper => field ??= Flat(pen => Fill(pen, Outlines.Chamfered(1, 0.55f, 0, hasEightPoints: false)));
 

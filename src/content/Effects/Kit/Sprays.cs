@@ -66,7 +66,4 @@ static class Sprays
         Shape = Motes.Puff, Material = Sheer, Colors = Colors(rgb), Angle = (-36, 36), Spin = (-60, 60),
         Size = (size * 0.6f, size), Lifetime = (seconds * 0.7f, seconds), SizeOverLife = [0.4f, 1, 0.95f, 0.7f, 0],
     };
-
-    public static EmitterStyle Flames(float size, float seconds) =>
-        Clouds(size, seconds, 0xFFFFFF) with { Shape = Motes.Blaze, ColorOverLife = Colors(0xFFFFFF, 0xFFFFFF, 0xFFD9C2, 0xB8707A) };
 }

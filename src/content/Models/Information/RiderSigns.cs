@@ -24,7 +24,7 @@ static class RiderSigns
         {
             root.LocalPosition = place;
             root.AddChild("card").Object.Add(new MeshRenderer(card.Mesh) { Material = material.Value });
-            root.Object.Add<Billboard>();
+            root.Object.Add<FacingSign>();
         });
     }
 

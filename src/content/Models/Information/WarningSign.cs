@@ -16,5 +16,5 @@ static class WarningSign
     }, Sprays.Sheer);
 
     public static void Register() => Templates.Add("Entities/Information/warning",
-        root => root.AddChild("sign", new(0, Hover, 0)).Show(Shape).Object.Add<Billboard>());
+        root => root.AddChild("sign", new(0, Hover, 0)).Show(Shape).Object.Add<FacingSign>());
 }

@@ -89,9 +89,13 @@ sealed class Walker(Action<Walker.Pens> draw, float speed)
         ];
     }
 
-    /// <summary>Takes away the standing figure's shadow when the ragdoll, which has its own, takes over.</summary>
+    /// <summary>When the ragdoll takes over: shows the blow, and takes away the standing figure's shadow.</summary>
     sealed class Fallen(GroundShadow standing) : Component
     {
-        protected override void OnEnable() => standing.Enabled = false;
+        protected override void OnEnable()
+        {
+            standing.Enabled = false;
+            GameManager.PlayITOEffect("hit_star", Node(Pelvis), 1)?.LocalPosition = Vector3.Up;
+        }
     }
 }

@@ -10,7 +10,7 @@ static class HudPanels
         Sprites.AddAlias("sign_diamond", "gem");
         Templates.AddPanel(GameSceneLevelInfo.TemplatePath, BuildLevelInfo);
         Templates.AddPanel(Folder + "levelNode", root => root.Sized(15, 22).WithPlate(Color.White, 6).Add("tag").Top(-22).WithPicture("home_levelboss"));
-        Templates.AddPanel(Folder + "aiFlyNumber", root => root.Outlined("Text", 64).Tinted(Palette.Coin));
+        Templates.AddPanel(Folder + "aiFlyNumber", root => root.Outlined("Text", 54).At(0, 24));
         Templates.AddPanel(Folder + "bloodReduce", root => root.Outlined("Text", 56).At(0, 70).Tinted(Palette.Danger));
         Templates.AddPanel(Folder + "weaponDuraFlyNumber", BuildWearNumber);
         Templates.AddPanel(GameSceneBloodGroove.TemplatePath, BuildHealth);
@@ -109,7 +109,7 @@ static class HudPanels
 
     static void BuildCurrencyTip(Rect root)
     {
-        var tip = root.WithGroup().Row("root", 240, 64);
+        var tip = root.WithGroup().Row("root", 240, 64).Shifted(0, -160);
         tip.Icon("icon", "coin", 60);
         tip.Outlined("count", 44);
     }

@@ -1,7 +1,7 @@
 namespace Kickstand.Content;
 
 /// <summary>Turns a sign to the camera, and shrinks it away as it falls behind the player, before it would loom.</summary>
-sealed class Billboard : Component
+sealed class FacingSign : Component
 {
     const float GoneAt = 5.5f, WholeAt = 8.5f;
 
