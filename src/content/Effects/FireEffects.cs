@@ -26,7 +26,7 @@ static class FireEffects
             Clouds(0.8f, 0.5f, 0xFFFFFF) with { Rate = 80, Speed = (0, 0.6f), Space = ParticleSpace.World },
             Flash(Motes.Pow, 1.1f, 0.08f) with { Rate = 30 },
         ], new(0, 0, -0.3f));
-        Effect.Add("SmokeDarkSoftTrail", () => [Smoke(0.5f, 14) with { Direction = new(0, 0.4f, -1) }], new(0, 0.6f, -0.7f));
+        Effect.Add("SmokeDarkSoftTrail", () => [Smoke(0.45f, 12) with { Direction = new(0, 0.3f, -1), Speed = (3, 4) }], new(0, 0.6f, -0.7f));
         Effect.Add("smoulder", () =>
         [
             Smoke(1.2f, 7) with { Prominence = 1 },
@@ -53,7 +53,7 @@ static class FireEffects
             Material = Behind, Burst = 9, Delay = 0.14f, Reach = new(scale), Spread = (0, 80), Speed = (3 * scale, 6 * scale),
             Drag = 3, Acceleration = new(0, 4, 0), ColorOverLife = FadeOut,
         },
-        Shockwave(9 * scale, 0.2f, 0xFFF7D6) with { Material = Behind },
+        Shockwave(7.5f * scale, 0.2f, 0xFFF7D6) with { Material = Behind },
         Clouds(2.7f * scale, 0.6f, 0xFFFFFF) with
         {
             Shape = Motes.Blaze, ColorOverLife = Colors(0xFFFFFF, 0xFFFFFF, 0xFFD9C2, 0xB8707A),

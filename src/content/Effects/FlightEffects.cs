@@ -28,7 +28,7 @@ static class FlightEffects
         Templates.Add("Effect/gold/gem", root => BuildOnScreen(root, "gem"));
         Templates.Add("Effect/Diamonds/Diamonds", root =>
         {
-            root.Object.Add(new Emitter(Debris(Motes.Jewel, 18, 0.6f, 10, 0xB45CFF, 0xD79EFF) with { Space = ParticleSpace.World }));
+            root.Object.Add(new Emitter(Debris(Motes.Jewel, 18, 0.8f, 10, 0xB45CFF, 0xD79EFF) with { Space = ParticleSpace.World }));
             root.Object.Add(new ParticleSystemTarget { SpeedSmoothness = 3 });
         });
     }

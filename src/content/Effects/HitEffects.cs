@@ -9,8 +9,8 @@ static class HitEffects
 
     public static void Register()
     {
-        Effect.Add("swipe", () => [Swing(1.5f, 0.13f)], new(0, 1, 0));
-        Effect.Add("sweep", () => [Swing(2.1f, 0.18f), Swing(2.1f, 0.18f) with { Angle = 180 }], new(0, 0.9f, 0));
+        Effect.Add("swipe", () => [Swing(1.5f, 0.13f)], new(0, 1, 0), whooshes: true);
+        Effect.Add("sweep", () => [Swing(2.1f, 0.18f), Swing(2.1f, 0.18f) with { Angle = 180 }], new(0, 0.9f, 0), whooshes: true);
         Effect.Add("hit_star", () => [Flash(Motes.Pow, 1.5f, 0.13f), Fling(Motes.Star, 7, 0.45f, 8, Gold, 0xFFF3A0)]);
         Effect.Add("hit_bonk", () =>
         [

@@ -25,10 +25,10 @@ static class RideEffects
         Effect.Add("dust_canyon", () => [Dust(0xFFCF9E, 0xF5B07A)], RearTyre);
         Effect.Add("dust_alpine", () => [Dust(0xFFFFFF, 0xD9EEFF), Trailing(Fling(Motes.Twinkle, 0, 0.2f, 7, 0xFFFFFF), 12)], RearTyre);
         Effect.Add("dust_city", () => [Dust(0xB4A8FF, 0x8F8CE0), Trailing(Sparks(0, 8, 0x2EE6FF, 0xFF5CC8), 12)], RearTyre);
-        Effect.Add("splash_sand", () => Splash(0xFFEDB0, 0xF0C566), RearTyre);
-        Effect.Add("splash_mud", () => Splash(0xB87848, 0x8A5232), RearTyre);
-        Effect.Add("splash_snow", () => Splash(0xFFFFFF, 0xB4DBFF), RearTyre);
-        Effect.Add("splash_oil", () => Splash(0x453D73, 0x9B5CF0, 0x2ED3D0), RearTyre);
+        Effect.Add("splash_sand", () => Splash(0xFFFBE6, 0xD9963D), RearTyre);
+        Effect.Add("splash_mud", () => Splash(0xE0A56E, 0xB87848), RearTyre);
+        Effect.Add("splash_snow", () => Splash(0xD6ECFF, 0x7FBDFF), RearTyre);
+        Effect.Add("splash_oil", () => Splash(0x7A6BD0, 0xC45CF5, 0x2ED3D0), RearTyre);
         Templates.Add("Effect/TireTrace/TireTrace",
             root => root.Object.Add(new Line { Width = 0.13f, Color = Palette.Rubber with { A = 0.3f } }));
 
@@ -75,9 +75,9 @@ static class RideEffects
     static EmitterStyle[] Splash(params int[] rgb) =>
     [
         Trailing(Clouds(0.75f, 1, rgb), 30) with { Material = Behind, Speed = (3, 6), Spread = (15, 50), Prominence = 0.4f },
-        .. new[] { -1, 1 }.Select(side => Spatter(5, 0.24f, 6.5f, rgb) with
+        .. new[] { -1, 1 }.Select(side => Spatter(5, 0.3f, 7, rgb) with
         {
-            Rate = 40, Origin = new(0, 0, 0.8f), Direction = new(side * 0.7f, 1, -0.7f), Spread = (0, 22),
+            Rate = 34, Origin = new(side * 0.15f, 0, 0.5f), Direction = new(side, 1, -0.7f), Spread = (0, 22),
         }),
     ];
 

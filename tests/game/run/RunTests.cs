@@ -154,6 +154,7 @@ public class RunTests
         var (treasure, vignette) = (game.Find<Treasure>()!, game.Find<Vignette>()!);
         game.RunUntil(() => vignette.Intensity == 4 && Math.Abs(treasure.gunSight.LocalPosition.X) < 0.5f);
         Assert.True(Vector2.Distance(game.Node("gunsight").Position.XY, Camera.Main!.WorldToScreen(treasure.box.Position).XY) < 50);
+        Assert.NotEmpty(game.Text("@12007"));
 
         if (crashes) pilot.Host!.BeAttacked(int.MaxValue);
         game.Tap(Screen.Size / 2);
@@ -161,6 +162,23 @@ public class RunTests
 
         Assert.Equal(crashes ? 0 : GameManager.config.BulletTime_GemReward, GameManager.gem);
         Assert.False(vignette.Enabled || game.IsShowing("gunsight"));
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(FirstBoss)]
+    public void TheRiderStaysInSightWhileTheCameraSwingsAwayAndBack(int level) => Phone.Once(game =>
+    {
+        var pilot = AtHome(game, new() { PlayCount = level });
+        var lost = 0;
+        game.Stepped += () =>
+        {
+            var seen = Camera.Main!.WorldToScreen(pilot.Host!.player.spinePoint.Position);
+            if (seen.Z < 0 || !new Area(Vector2.Zero, Screen.Size).Contains(seen.XY)) lost++;
+        };
+
+        pilot.RideUnharmedToTheEnd();
+        Assert.Equal(0, lost);
     });
 
     [Fact]

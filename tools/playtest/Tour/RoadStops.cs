@@ -41,8 +41,8 @@ static class RoadStops
         visit.ShootWhen("knockout", () => true, after: 0.4f);
         visit.ShootWhen("boost", HasSpeedLines, after: 0.5f);
         visit.ShootWhen("jump", () => game.Find<Treasure>() != null, after: 0.25f);
-        visit.ShootWhen("bullet_time", () => game.Find<Vignette>()?.Intensity > 3.9f, after: 0.1f);
-        visit.ShootAtNew("treasure", "Diamonds", after: 0.2f);
+        visit.ShootWhen("bullet_time", () => game.Find<GameSceneGunsight>()?.target is { hasHitTheTarget: true });
+        visit.ShootAtNew("treasure", "Diamonds", after: 0.3f);
         visit.ShootWhen("finish_line", () => visit.Ahead<MapElementTerminal>(InSight) != null);
         visit.ShootWhen("finish", () => game.Find<GameWorldMap>()?.gameProgress >= 1, after: 0.85f);
         game.Release();

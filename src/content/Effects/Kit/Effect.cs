@@ -6,14 +6,16 @@ static class Effect
     static readonly EmitterStyle Conductor = new();
 
     /// <summary>One of the effects that are played by bare name.</summary>
-    public static void Add(string name, Func<IEnumerable<EmitterStyle>> layers, Vector3 offset = default) => AddAt($"Effect/ITO/{name}", layers, offset);
+    public static void Add(string name, Func<IEnumerable<EmitterStyle>> layers, Vector3 offset = default, bool whooshes = false) =>
+        AddAt($"Effect/ITO/{name}", layers, offset, whooshes);
 
-    public static void AddAt(string path, Func<IEnumerable<EmitterStyle>> layers, Vector3 offset = default)
+    public static void AddAt(string path, Func<IEnumerable<EmitterStyle>> layers, Vector3 offset = default, bool whooshes = false)
     {
         var shared = new Lazy<EmitterStyle[]>(() => [.. layers()]);
         Templates.Add(path, root =>
         {
             root.Object.Add(new Emitter(Conductor));
+            if (whooshes) root.Object.Add<Whoosh>();
             var holder = root.AddChild("layers", offset);
             foreach (var layer in shared.Value) holder.AddChild("layer").Object.Add(new Emitter(layer));
         });

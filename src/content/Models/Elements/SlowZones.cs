@@ -67,7 +67,7 @@ static class SlowZones
 
     static void DrawOil(Pen pen)
     {
-        Spill(pen.Glossy(0.25f), Color.Hex(0x5B3FB0), Color.Hex(0x14122B));
+        Spill(pen.Glossy(0.25f).Glowing(0.7f), Color.Hex(0xC45CF5), Color.Hex(0x14122B));
         int[] sheens = [0x2ED3C6, 0xE05BD0, 0xF2D04B];
         Strew(pen.Glowing(0.6f), (spot, n) =>
         {

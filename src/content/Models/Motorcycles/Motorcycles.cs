@@ -40,9 +40,11 @@ static class Motorcycles
 
     static void Add(string name, BikeLook look) => Templates.Add(Folder + name, root =>
     {
-        var chassis = look.Chassis.ShowOn(root.AddChild("chassis"));
-        look.FrontWheel.ShowOn(chassis.AddChild("frontaxle", look.FrontAxle).AddChild("frontwheel"));
-        look.RearWheel.ShowOn(chassis.AddChild("rearaxle", look.RearAxle).AddChild("rearwheel"));
+        static Transform Show(DetailedModel part, Transform node) => part.ShowOn(node, DetailByDistance.Overtaken);
+
+        var chassis = Show(look.Chassis, root.AddChild("chassis"));
+        Show(look.FrontWheel, chassis.AddChild("frontaxle", look.FrontAxle).AddChild("frontwheel"));
+        Show(look.RearWheel, chassis.AddChild("rearaxle", look.RearAxle).AddChild("rearwheel"));
         var jets = chassis.AddChild("accelerate");
         foreach (var jet in look.Frame.Jets) jets.AddChild("jet", jet);
         RunningGear.Build(root, chassis);

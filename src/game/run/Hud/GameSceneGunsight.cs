@@ -23,6 +23,8 @@ public sealed class GameSceneGunsight : Component
         ccGroup.Alpha = 0;
     }
 
+    protected override void OnCreate() => GameManager.FillTexts(this);
+
     // Late, when the camera and the treasure have both moved.
     protected override void OnLateUpdate()
     {
