@@ -15,11 +15,10 @@ readonly record struct Landmark(Bounds Bounds, Vector3 Velocity, float Worth)
             GameWorldUtils.Layer_Vehicle or GameWorldUtils.Layer_Walker => Deadly,
             GameWorldUtils.Layer_Grenade => -20,
             GameWorldUtils.Layer_SlowZone => -3,
-            GameWorldUtils.Layer_Obstacle => -0.5f,
             GameWorldUtils.Layer_Gem => 1,
-            GameWorldUtils.Layer_AccelerationRibbon => collider.GetInParents<MapElementJumpingPlatform>() == null ? 2 : 6,
+            GameWorldUtils.Layer_AccelerationRibbon => collider.GetInParents<MapElementJumpingPlatform>() == null ? 3 : 6,
             GameWorldUtils.Layer_Rocket => 6,
-            _ => collider.GetInParents<MapElementAirBlock>() == null ? 0 : Deadly,
+            _ => 0,
         };
         var velocity = collider.Get<MapElementWalker>() is { isWalking: true } walker
             ? walker.Transform.Forward * WalkingSpeed

@@ -32,6 +32,9 @@ public sealed class Menus(Session game)
     {
         GameSceneContinuePanel => game.IsShowing("continue/adsIcon") ? ["nothanks"] : ["continue"],
         SigninPanel => ["get", "close"],
+        TrialPanel { state: TrialPanel.State.repair } when !game.IsShowing("TrialPanel/running") => ["repair", "close"],
+        TrialPanel => ["trial", "close"],
+        RatePanel => ["unlike"],
         PausePanel => ["continue"],
         _ => ["close", "nothanks"],
     };

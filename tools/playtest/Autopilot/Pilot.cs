@@ -5,16 +5,19 @@ namespace Kickstand.Playtest;
 /// <summary>Rides as a fair player does: it looks at the world, but acts only through one finger.</summary>
 public sealed class Pilot(Session game)
 {
-    const float ThinkingSeconds = 0.15f;
-
     /// <summary>Screen widths a second.</summary>
     const float FingerSpeed = 2;
 
-    const float SureShot = 0.6f;
+    /// <summary>A shot is timed from when the sight comes this close to the treasure, which it then takes this long to reach.</summary>
+    const float CueDistance = 2, CueSeconds = 0.15f;
 
     readonly LinePlanner mPlanner = new();
+    readonly Queue<(float Time, float Line)> mDecisions = [];
     MotorcycleHost? mHost;
-    float mLine, mNextThought;
+    float mLine, mNextGlance, mSightDistance;
+    float? mShotTime;
+
+    public Reflexes Reflexes { get; init; } = Reflexes.Sharp;
 
     /// <summary>Holds the screen and never steers or shoots.</summary>
     public bool IsHandsOff { get; init; }
@@ -28,7 +31,8 @@ public sealed class Pilot(Session game)
     public void RideUntil(Func<bool> condition, float seconds = 150)
     {
         for (var deadline = Clock.RealTime + seconds; !condition(); Step())
-            if (Clock.RealTime > deadline) throw new TimeoutException($"Still riding after {seconds} s, at {Host?.Transform.Position}.");
+            if (Clock.RealTime > deadline)
+                throw new TimeoutException($"Still riding after {seconds} s, at {Host?.Transform.Position}.");
         game.Release();
     }
 
@@ -52,17 +56,35 @@ public sealed class Pilot(Session game)
     {
         if (!Input.IsPointerDown) game.Press(RestingPlace);
         else if (IsHandsOff || Host is not { } host) game.Step();
-        else if (HasShot() || !new Area(Vector2.Zero, Screen.Size).Contains(Input.PointerPosition)) game.Release();
+        else if (WantsToShoot() || !new Area(Vector2.Zero, Screen.Size).Contains(Input.PointerPosition)) game.Release();
         else Steer(host);
     }
 
     // Letting go is enough: the next step presses again, which fires.
-    bool HasShot() =>
-        Clock.TimeScale < 1 && game.Find<GameSceneGunsight>()?.target is { } treasure && Math.Abs(treasure.gunSight.LocalPosition.X) < SureShot;
+    bool WantsToShoot()
+    {
+        if (Clock.TimeScale == 1 || game.Find<GameSceneGunsight>()?.target is not { } treasure)
+        {
+            (mShotTime, mSightDistance) = (null, 0);
+            return false;
+        }
+
+        var wasFar = mSightDistance > CueDistance;
+        mSightDistance = Math.Abs(treasure.gunSight.LocalPosition.X);
+        if (wasFar && mSightDistance <= CueDistance) mShotTime ??= Clock.RealTime + CueSeconds + Reflexes.Mistiming();
+        return Clock.RealTime >= mShotTime;
+    }
 
     void Steer(MotorcycleHost host)
     {
-        if (Clock.RealTime >= mNextThought) (mLine, mNextThought) = (mPlanner.Choose(host), Clock.RealTime + ThinkingSeconds);
+        var now = Clock.RealTime;
+        if (now >= mNextGlance)
+        {
+            var line = mPlanner.Choose(host, Reflexes.Reaction * Clock.TimeScale);
+            mDecisions.Enqueue((now + Reflexes.Reaction, line + Reflexes.Miss()));
+            mNextGlance = now + Reflexes.NextGlance();
+        }
+        while (mDecisions.TryPeek(out var decision) && decision.Time <= now) mLine = mDecisions.Dequeue().Line;
 
         var limit = FingerSpeed * Clock.RealDelta;
         game.Drag(new(Math.Clamp((mLine - host.targetX) / GameScene.SteeringSpan, -limit, limit) * Screen.Width, 0));

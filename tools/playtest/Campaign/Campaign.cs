@@ -2,18 +2,19 @@ using Kickstand.Game;
 
 namespace Kickstand.Playtest;
 
-/// <summary>Plays level after level from wherever the save stands, shopping in between.</summary>
+/// <summary>Plays level after level from wherever the save stands, as a decent player would, shopping in between.</summary>
 public sealed class Campaign
 {
     readonly Session mGame;
     readonly Pilot mPilot;
     readonly Menus mMenus;
-    readonly Shopper mShopper;
+    readonly Shopper? mShopper;
 
-    public Campaign(Session game, bool isHandsOff = false)
+    public Campaign(Session game, bool isHandsOff = false, bool shops = true)
     {
-        (mGame, mPilot, mMenus) = (game, new(game) { IsHandsOff = isHandsOff }, new(game));
-        mShopper = new(game, mMenus);
+        (mGame, mMenus) = (game, new(game));
+        mPilot = new(game) { Reflexes = Reflexes.Human, IsHandsOff = isHandsOff };
+        mShopper = shops ? new(game, mMenus) : null;
     }
 
     static ThemeManager Levels => ThemeManager.Instance;
@@ -21,45 +22,26 @@ public sealed class Campaign
     public LevelReport PlayLevel(int maxAttempts)
     {
         var finishedBefore = Levels.playTimes;
-        var report = new LevelReport(finishedBefore + 1, Levels.currentLevel.key, $"{Levels.currentLevel.type}");
-        while (!report.IsFinished && report.Attempts++ < maxAttempts)
+        var report = new LevelReport(finishedBefore + 1, Levels.currentLevel);
+        for (; !report.IsFinished && report.Attempts < maxAttempts; report.Attempts++)
         {
-            mShopper.Prepare();
+            mMenus.Clear();
+            mShopper?.Prepare();
             Attempt(report);
             report.IsFinished = Levels.playTimes > finishedBefore;
         }
-        (report.Attempts, report.Coins, report.Gems) = (Math.Min(report.Attempts, maxAttempts), GameManager.coin, GameManager.gem);
+        (report.Coins, report.Gems) = (GameManager.coin, GameManager.gem);
         return report;
     }
 
+    /// <summary>An attempt goes on through a free continue.</summary>
     void Attempt(LevelReport report)
     {
-        var (scene, marshal, host) = (mGame.Find<GameScene>(), new Marshal(mGame), mPilot.Host!);
-        report.Equipment = $"{host.attribute.key} {host.player.weaponAttribute.key}";
-        report.Seconds = 0;
+        var (scene, marshal) = (mGame.Find<GameScene>(), new Marshal(mGame, mPilot.Host!, report));
         while (scene.IsAlive())
         {
-            Ride(report, marshal);
+            marshal.Follow(mPilot.Host!, mPilot.RideToTheEnd);
             mMenus.Clear();
         }
-
-        report.Kills += marshal.Kills;
-        report.Stuck += marshal.Stuck;
-        report.Fell += marshal.Fell;
-        report.IsBossBeaten |= marshal.IsBossBeaten;
-    }
-
-    void Ride(LevelReport report, Marshal marshal)
-    {
-        // On the road, only a treasure pays at once.
-        void CountTreasure(int balance) => report.Treasures += mMenus.Popup == null ? 1 : 0;
-
-        var (start, host) = (Clock.Time, mPilot.Host!);
-        GameManager.onGemChanged += CountTreasure;
-        mGame.Stepped += marshal.Watch;
-        mPilot.RideToTheEnd();
-        mGame.Stepped -= marshal.Watch;
-        GameManager.onGemChanged -= CountTreasure;
-        (report.Seconds, report.Rank, report.Health) = (report.Seconds + Clock.Time - start, host.rank, host.HPProgress);
     }
 }

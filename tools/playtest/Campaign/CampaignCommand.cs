@@ -8,22 +8,28 @@ sealed class CampaignCommand : Command
 {
     const int MaxAttempts = 8;
 
-    readonly Option<int> mSeed = new("--seed") { Description = "Decides every random number", DefaultValueFactory = _ => 1 };
-    readonly Option<int> mLevels = new("--levels") { Description = "How many levels to play", DefaultValueFactory = _ => 24 };
-    readonly Option<int> mFps = new("--fps") { Description = "Simulated frames a second", DefaultValueFactory = _ => 60 };
-    readonly Option<bool> mHandsOff = new("--hands-off") { Description = "Hold the screen and never steer: one try at each level" };
+    readonly Option<int> mSeed = Number("--seed", 1, "Decides every random number");
+    readonly Option<int> mFrom = Number("--from", 1, "The level to begin at, with a newcomer's equipment");
+    readonly Option<int> mLevels = Number("--levels", 24, "How many levels to play");
+    readonly Option<int> mFps = Number("--fps", 60, "Simulated frames a second");
+    readonly Option<bool> mHandsOff = new("--hands-off") { Description = "Hold the screen and never steer: one try a level" };
+    readonly Option<bool> mNoShopping = new("--no-shopping") { Description = "Never buy or upgrade: one try a level" };
 
     public CampaignCommand() : base("campaign", "Play the levels in order with the autopilot")
     {
-        foreach (var option in new Option[] { mSeed, mLevels, mFps, mHandsOff }) Add(option);
-        SetAction(line => Run(line.GetValue(mSeed), line.GetValue(mLevels), line.GetValue(mFps), line.GetValue(mHandsOff)));
+        foreach (var option in new Option[] { mSeed, mFrom, mLevels, mFps, mHandsOff, mNoShopping }) Add(option);
+        SetAction(line => Run(
+            new() { Seed = line.GetValue(mSeed), FrameRate = line.GetValue(mFps) },
+            new(line.GetValue(mFrom), line.GetValue(mLevels), line.GetValue(mHandsOff), !line.GetValue(mNoShopping))));
     }
 
-    static int Run(int seed, int levels, int fps, bool isHandsOff)
+    static Option<int> Number(string name, int standard, string description) =>
+        new(name) { Description = description, DefaultValueFactory = _ => standard };
+
+    static int Run(Phone phone, Plan plan)
     {
-        using var phone = new Phone { Seed = seed, FrameRate = fps };
         var (verdict, reports) = (new Verdict(), new List<LevelReport>());
-        verdict.Judge(phone, game => Play(game, levels, isHandsOff, reports));
+        using (phone) verdict.Judge(phone, game => Play(game, plan, reports));
         return verdict.Print(new()
         {
             ["levels_finished"] = reports.Count(report => report.IsFinished),
@@ -36,27 +42,33 @@ sealed class CampaignCommand : Command
         });
     }
 
-    static void Play(Session game, int levels, bool isHandsOff, List<LevelReport> reports)
+    static void Play(Session game, Plan plan, List<LevelReport> reports)
     {
+        new SavedGame { PlayCount = plan.From - 1 }.Write();
         game.Launch();
-        var campaign = new Campaign(game, isHandsOff);
+        var campaign = new Campaign(game, plan.IsHandsOff, plan.Shops);
         Console.WriteLine(LevelReport.Header);
-        while (reports.Count < levels)
+        while (reports.Count < plan.Levels)
         {
-            reports.Add(campaign.PlayLevel(isHandsOff ? 1 : MaxAttempts));
+            reports.Add(campaign.PlayLevel(plan.IsHandicapped ? 1 : MaxAttempts));
             Console.WriteLine(reports[^1]);
             if (reports[^1].IsFinished) continue;
-            if (!isHandsOff) return;
+            if (!plan.IsHandicapped) return;
 
             Skip(game);
         }
     }
 
-    // The hands-off run is a measurement of every level, so it passes over the ones that it loses.
     static void Skip(Session game)
     {
         ThemeManager.Instance.CompleteGame();
         GameScene.Reload();
         game.Step();
+    }
+
+    sealed record Plan(int From, int Levels, bool IsHandsOff, bool Shops)
+    {
+        /// <summary>Such a run is a measurement of every level, so it passes over the ones that it loses.</summary>
+        public bool IsHandicapped => IsHandsOff || !Shops;
     }
 }

@@ -1,16 +1,30 @@
+using Kickstand.Config;
+
 namespace Kickstand.Playtest;
 
-/// <summary>How a level went. Counts are over all attempts; the rest describes the last one.</summary>
-public sealed class LevelReport(int number, string name, string type)
+/// <summary>How a level went. Losses and faults are over all attempts; the rest describes the last one.</summary>
+public sealed class LevelReport(int number, LevelTemplate level)
 {
-    public const string Header = "  # level     type    done tries  secs rank  hp% kills treasures stuck fell  coins gems equipment";
+    public const string Header = "  # level    done tries secs rank led% hp% kills chests lull stuck fell coins gems "
+        + "equipment            fights               losses";
 
     public bool IsFinished, IsBossBeaten;
     public int Attempts, Kills, Treasures, Stuck, Fell, Rank, Coins, Gems;
-    public float Seconds, Health;
+    public float Seconds, SecondsInLead, Health;
+
+    /// <summary>The most seconds on end in which no blow was struck.</summary>
+    public float Lull;
+
+    /// <summary>The course from start to finish: '+' where the player struck, and 'X' where a rival fell to it.</summary>
+    public char[] Fights = [];
+
     public string Equipment = "";
 
+    /// <summary>What ended each lost life, and how far down the road.</summary>
+    public List<string> Losses { get; } = [];
+
     public override string ToString() =>
-        $"{number,3} {name,-9} {type,-7} {(IsFinished ? "yes" : "no"),-4} {Attempts,5} {Seconds,5:0} {Rank + 1,4} {Health * 100,4:0} "
-        + $"{Kills,5} {Treasures,9} {Stuck,5} {Fell,4} {Coins,6} {Gems,4} {Equipment}";
+        $"{number,3} {level.key,-8} {(IsFinished ? "yes" : "no"),-4} {Attempts,5} {Seconds,4:0} {Rank + 1,4} "
+        + $"{SecondsInLead / Seconds * 100,4:0} {Health * 100,3:0} {$"{Kills}/{level.aiList.Count}",5} {Treasures,6} "
+        + $"{Lull,4:0} {Stuck,5} {Fell,4} {Coins,5} {Gems,4} {Equipment,-20} {new string(Fights)} {string.Join(' ', Losses)}";
 }

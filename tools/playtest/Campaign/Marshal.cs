@@ -2,38 +2,82 @@ using Kickstand.Game;
 
 namespace Kickstand.Playtest;
 
-/// <summary>Watches one attempt at a level and counts what happens in it.</summary>
+/// <summary>Watches one attempt at a level, and writes what happens into its report.</summary>
 sealed class Marshal
 {
     const float StuckSeconds = 5, Headway = 1, OffRoad = 6, BelowRoad = -1;
+    const int Stretches = 20;
 
+    readonly Session mGame;
     readonly GameWorldMap mMap;
+    readonly LevelReport mReport;
     readonly Dictionary<Motorcycle, (float Z, float Time)> mLastHeadway = [];
     readonly HashSet<Motorcycle> mStuck = [], mFallen = [];
+    float mLastBlow;
 
-    public Marshal(Session game)
+    public Marshal(Session game, MotorcycleHost host, LevelReport report)
     {
-        mMap = game.Find<GameWorldMap>()!;
-        mMap.onAIBeAttacked += (victim, aggressor, _) => Kills += victim.HP <= 0 && aggressor != null ? 1 : 0;
-        game.Find<Boss>()?.onDeath += () => IsBossBeaten = true;
+        (mGame, mMap, mReport) = (game, host.gameWorldMap, report);
+        (report.Seconds, report.SecondsInLead, report.Lull, report.Kills, report.Treasures) = (0, 0, 0, 0, 0);
+        report.Fights = [.. Enumerable.Repeat('.', Stretches)];
+        report.Equipment = $"{host.attribute.key} {host.player.weaponAttribute.key}";
+        mMap.onAIBeAttacked += CountBlow;
+        game.Find<Boss>()?.onDeath += () => report.IsBossBeaten = true;
     }
 
-    public int Kills { get; private set; }
-    public bool IsBossBeaten { get; private set; }
-    public int Stuck => mStuck.Count;
-    public int Fell => mFallen.Count;
-
-    public void Watch()
+    /// <summary>Watches for as long as one life's ride takes.</summary>
+    public void Follow(MotorcycleHost host, Action ride)
     {
-        foreach (var rider in mMap.Players)
-        {
-            var position = rider.Transform.Position;
-            if (Math.Abs(position.X) > OffRoad || position.Y < BelowRoad) mFallen.Add(rider);
+        var (cause, lastZ) = ("crash", 0f);
+        host.onBeAttacked += (_, _, _) => cause = host.HP > 0 ? cause : "beaten";
 
-            if (!rider.drive || !mLastHeadway.TryGetValue(rider, out var last) || position.Z > last.Z + Headway)
-                mLastHeadway[rider] = (position.Z, Clock.Time);
-            else if (Clock.Time - last.Time > StuckSeconds)
-                mStuck.Add(rider);
+        void Watch()
+        {
+            foreach (var rider in mMap.Players) CheckOn(rider);
+            if (!host.IsAlive() || mMap.gameProgress >= 1 || mReport.IsBossBeaten) return;
+
+            lastZ = host.Transform.Position.Z;
+            KeepTime(host);
         }
+
+        // On the road, only a treasure pays at once.
+        void CountTreasure(int balance) => mReport.Treasures += mGame.Find<TaskPanel>() == null ? 1 : 0;
+
+        GameManager.onGemChanged += CountTreasure;
+        mGame.Stepped += Watch;
+        ride();
+        mGame.Stepped -= Watch;
+        GameManager.onGemChanged -= CountTreasure;
+
+        (mReport.Rank, mReport.Health) = (host.rank, host.HPProgress);
+        if (host.HP <= 0) mReport.Losses.Add($"{cause}@{lastZ:0}");
+    }
+
+    void KeepTime(MotorcycleHost host)
+    {
+        mReport.Seconds += Clock.Delta;
+        if (host.rank == 0) mReport.SecondsInLead += Clock.Delta;
+        mReport.Lull = Math.Max(mReport.Lull, mReport.Seconds - mLastBlow);
+    }
+
+    void CountBlow(Motorcycle victim, Motorcycle? aggressor, int combo)
+    {
+        if (aggressor == null) return;
+
+        mLastBlow = mReport.Seconds;
+        if (victim.HP <= 0) mReport.Kills++;
+        ref var mark = ref mReport.Fights[Math.Clamp((int)(mMap.gameProgress * Stretches), 0, Stretches - 1)];
+        mark = victim.HP <= 0 || mark == 'X' ? 'X' : '+';
+    }
+
+    void CheckOn(Motorcycle rider)
+    {
+        var position = rider.Transform.Position;
+        if ((Math.Abs(position.X) > OffRoad || position.Y < BelowRoad) && mFallen.Add(rider)) mReport.Fell++;
+
+        if (!rider.drive || !mLastHeadway.TryGetValue(rider, out var last) || position.Z > last.Z + Headway)
+            mLastHeadway[rider] = (position.Z, Clock.Time);
+        else if (Clock.Time - last.Time > StuckSeconds && mStuck.Add(rider))
+            mReport.Stuck++;
     }
 }
