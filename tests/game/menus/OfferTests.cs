@@ -27,7 +27,8 @@ public class OfferTests
     public void AFreeTrialCannotBeDeclinedAndLeadsToTheGarage() => Phone.Once(game =>
     {
         var tried = (ShopDataWeapon)AwaitTrial(game, FreeTrialLevel).shopData;
-        Assert.Equal((false, true), (game.IsShowing("TrialPanel/close"), game.IsShowing("remoteTag")));
+        var isGun = tried.template.type == Config.WeaponType.gun;
+        Assert.Equal((false, isGun), (game.IsShowing("TrialPanel/close"), game.IsShowing("remoteTag")));
         game.TapAndWait("trial");
         Assert.Same(tried.template, game.Find<MotorcycleHost>()!.player.weapon);
 

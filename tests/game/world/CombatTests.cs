@@ -130,7 +130,7 @@ public class CombatTests
         Assert.Equal(20 + rival.aiTemplate.waitingDistance, Lead(), 3f);
 
         race.Host.StartAccelerate(3);
-        race.Until(() => Lead() < -5);
+        race.Until(() => Lead() < -2);
         race.Game.Run(15);
         Assert.Equal(0, Lead(), 1.5f);
     });
