@@ -33,3 +33,8 @@ build() {
     log=$(dotnet "${@:2}" -v:q -clp:ErrorsOnly -nodeReuse:false 2>&1) || { echo "$log" >&2; exit 1; }
     mv "$stamp.new" "$stamp"
 }
+
+# precompile OUTPUT PROJECT: builds to machine code, so that nothing stutters the first time it happens.
+precompile() {
+    build "$1" publish "$2" --use-current-runtime -p:PublishSelfContained=false -p:PublishReadyToRun=true -o "$(dirname "$1")"
+}

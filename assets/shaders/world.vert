@@ -17,6 +17,7 @@ uniform mat4 uPose[1];
 uniform mat4 uViewProjection;
 uniform vec3 uEye;
 uniform vec2 uCurvature;
+uniform vec3 uFogRange; // start, 1 / length, 1 / the share of it in which things dissolve
 uniform vec3 uSunDirection;
 uniform vec3 uSunLight;
 uniform vec3 uSkyLight;
@@ -27,8 +28,7 @@ uniform vec2 uTextureOffset;
 uniform vec3 uSurface; // is unlit, is two-sided, covers what is behind it
 
 out vec4 vColor;
-out vec3 vShine;
-out vec4 vFog; // the sky behind, and the depth
+out vec3 vAdded; // shine and fog, which no texture or shadow darkens
 out vec2 vUv;
 out vec2 vShadowUv;
 
@@ -46,8 +46,6 @@ void main()
     gl_Position = uViewProjection * vec4(position, 1.0);
 
     vec3 toEye = normalize(uEye - position);
-    vFog = vec4(skyAt(-toEye.y), gl_Position.w);
-
     vec3 normal = mat3(pose) * aNormal;
     normal *= inversesqrt(max(dot(normal, normal), 1e-12));
     if (uSurface.y > 0.0 && dot(normal, toEye) < 0.0) normal = -normal;
@@ -63,9 +61,14 @@ void main()
     // Level ground is always seen at a glancing angle, so only upright faces take the rim.
     float rim = pow(1.0 - clamp(dot(normal, toEye), 0.0, 0.999), 3.0) * (1.0 - normal.y * normal.y);
     float highlight = pow(max(1e-4, dot(normal, normalize(toEye + uSunDirection))), SHININESS) * aFinish.y / 255.0;
-    vShine = (uSkyLight * rim * RIM + uSunLight * highlight * HIGHLIGHT) * shaded;
+    vec3 shine = (uSkyLight * rim * RIM + uSunLight * highlight * HIGHLIGHT) * shaded;
 #ifdef SILHOUETTE
     vColor = uTint;
-    vShine = vec3(0.0);
+    shine = vec3(0.0);
 #endif
+
+    // Fog takes the colour of the sky behind, and only dims what adds light.
+    float clearness = 1.0 - clamp((gl_Position.w - uFogRange.x) * uFogRange.y, 0.0, 1.0);
+    vColor *= vec4(vec3(clearness), min(1.0, clearness * uFogRange.z));
+    vAdded = mix(skyAt(-toEye.y) * uSurface.z, shine, clearness);
 }

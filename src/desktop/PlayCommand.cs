@@ -98,6 +98,7 @@ sealed class PlayCommand : RootCommand
 
             // Every scene needs the services that the first one starts, so the splash leads to it.
             if (scene is not (null or Catalogue.FirstScene)) GameApplication.StartupScene = scene;
+            Housekeeping.Start();
             using var window = Window.Show(size);
             Scenes.Load(Catalogue.FirstScene);
             new WindowLoop(window).Run();

@@ -29,7 +29,10 @@ public sealed class Phone : IDisposable
     }
 
     /// <summary>Starts the engine with the catalogue and no scene; <see cref="Session.Launch"/> starts the game itself.</summary>
-    public void Run(Action<Session> play) => Isolated.Run(() =>
+    public void Run(Action<Session> play) => Isolated.Run(() => RunInPlace(play));
+
+    /// <summary>Runs on this process's own copy of the game, which is compiled as a player's is but starts only once.</summary>
+    public void RunInPlace(Action<Session> play)
     {
         var time = new ManualTime(Now);
         GameLoop.Start(new()
@@ -56,7 +59,7 @@ public sealed class Phone : IDisposable
             GameLoop.Stop();
             Now = Host.Now;
         }
-    });
+    }
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 }

@@ -26,6 +26,9 @@ public sealed partial class Session
     /// <summary>For a run that provokes exceptions or asks for missing resources on purpose.</summary>
     public bool ExpectsFaults { get; set; }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame; this is where a window draws.</summary>
     public event Action? Stepped;
 
@@ -43,6 +46,7 @@ public sealed partial class Session
     {
         for (; frames > 0; frames--)
         {
+            Stepping?.Invoke();
             Time.Advance(TimeSpan.FromSeconds(mFrameSeconds));
             GameLoop.Step(mFrameSeconds);
             Stepped?.Invoke();

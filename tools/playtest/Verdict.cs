@@ -9,7 +9,9 @@ sealed class Verdict
     int mExceptions;
 
     /// <summary>Plays one run. What goes wrong in it is printed and counted, not raised.</summary>
-    public void Judge(Phone phone, Action<Session> play) => phone.Run(game =>
+    public void Judge(Phone phone, Action<Session> play) => phone.Run(game => Judge(game, play));
+
+    public void Judge(Session game, Action<Session> play)
     {
         game.ExpectsFaults = true;
         EngineLog.Guard(play, game);
@@ -17,7 +19,7 @@ sealed class Verdict
 
         mExceptions += EngineLog.ExceptionCount;
         mMissing.UnionWith(Resources.Missing);
-    });
+    }
 
     public int Print(JsonObject figures)
     {

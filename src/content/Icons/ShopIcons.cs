@@ -3,6 +3,9 @@ namespace Kickstand.Content;
 /// <summary>The shop's icons are portraits of the models themselves, so the two never drift apart.</summary>
 static class ShopIcons
 {
+    /// <summary>Enough for any icon in a window of the usual size.</summary>
+    const int UsualPixels = 256;
+
     static readonly Vector2 Size = new(200);
 
     // From the right and a little in front and above; clubs are held up on the diagonal.
@@ -18,6 +21,10 @@ static class ShopIcons
             Add($"weapon_{name}", Quaternion.Euler(0, 0, tilt) * SideView, (model, Vector3.Zero));
     }
 
-    static void Add(string name, Quaternion view, params (Model Model, Vector3 Place)[] parts) =>
-        Sprites.Add(name, Size, (width, height) => Portrait.Paint(Math.Max(width, height), view, parts));
+    static void Add(string name, Quaternion view, params (Model Model, Vector3 Place)[] parts)
+    {
+        var usual = Preparation.Of(() => Portrait.Paint(UsualPixels, view, parts));
+        Sprites.Add(name, Size, (width, height) =>
+            Math.Max(width, height) is > UsualPixels and var pixels ? Portrait.Paint(pixels, view, parts) : usual.Value);
+    }
 }

@@ -16,6 +16,9 @@ sealed partial class FramePainter
     {
         (mWorld, mVignette, mInterface) = (new(mGpu), new(mGpu), new(mGpu));
 
+        // What was painted for an earlier window went with it.
+        UIDrawList.Forget();
+
         // The library skips a mode that it believes is set, and its belief outlives a window.
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -31,7 +34,7 @@ sealed partial class FramePainter
             if (other.Target is { } target) DrawInto(mGpu.Textures[target], other);
 
         var camera = Camera.Main;
-        Clear(windowSize, picture, camera?.Background);
+        Clear(windowSize, picture, camera == null ? null : BackgroundOf(camera));
         Gpu.SetViewport(picture);
         if (camera != null) mWorld.Draw(camera, picture.Size);
         if (camera?.Get<Vignette>() is { Enabled: true } vignette) mVignette.Draw(vignette, CopyWindow(windowSize));
@@ -58,6 +61,8 @@ sealed partial class FramePainter
         return mWindowCopy;
     }
 
+    static Color BackgroundOf(Camera camera) => camera.Background ?? Atmosphere.FogColor;
+
     static void Clear(Vector2 windowSize, Area picture, Color? background)
     {
         var hasBars = picture.Size != windowSize;
@@ -73,7 +78,7 @@ sealed partial class FramePainter
     {
         Rlgl.EnableFramebuffer(film.Framebuffer);
         Gpu.SetViewport(new(Vector2.Zero, film.Size));
-        Gpu.Clear(camera.Background ?? Bars);
+        Gpu.Clear(BackgroundOf(camera));
         mWorld.Draw(camera, film.Size);
         Rlgl.DisableFramebuffer();
     }

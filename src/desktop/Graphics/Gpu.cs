@@ -4,8 +4,10 @@ namespace Kickstand.Desktop;
 sealed class Gpu
 {
     readonly GpuMesh mScratch = new();
+    Sky? mSky;
 
     public GpuCopies<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(mesh));
+    public GpuCopies<Mesh, GpuMesh> CutMeshes { get; } = new(GpuMesh.Cut);
     public GpuCopies<Texture, GpuTexture> Textures { get; } = new(texture => new(texture.Width, texture.Height));
 
     /// <summary>Holds triangles that are drawn once, until the next call.</summary>
@@ -27,7 +29,12 @@ sealed class Gpu
     public void Sweep()
     {
         Meshes.Sweep();
+        CutMeshes.Sweep();
         Textures.Sweep();
+
+        // The long meshes are a landscape's. The game keeps them all, but shows those of one sky at a time.
+        if (mSky != Atmosphere.Sky) CutMeshes.Clear();
+        mSky = Atmosphere.Sky;
     }
 
     public static void Clear(Color color)

@@ -23,6 +23,12 @@ sealed class GpuCopies<TOriginal, TCopy>(Func<TOriginal, TCopy> copy) where TOri
         }
     }
 
+    public void Clear()
+    {
+        mCopies.Clear();
+        while (mWatched.TryDequeue(out var entry)) entry.Copy.Dispose();
+    }
+
     /// <summary>Looks at one copy a call, which over the frames comes round to all.</summary>
     public void Sweep()
     {

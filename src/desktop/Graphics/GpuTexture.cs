@@ -28,11 +28,11 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>Copies the pixels if they have changed since the last time.</summary>
     public void Follow(Texture texture, bool withMipmaps)
     {
-        if (mVersion == texture.Version || texture is RenderTexture) return;
+        while (texture is AtlasPage page && page.Patches.TryDequeue(out var patch)) Write(patch.Picture, patch.X, patch.Y);
+        if (mVersion == texture.Version || texture is RenderTexture or AtlasPage) return;
 
-        var (first, count) = texture is AtlasPage page && mVersion != null ? page.TakeChangedRows() : (0, mHeight);
         mVersion = texture.Version;
-        fixed (uint* rows = texture.Pixels.AsSpan(first * mWidth)) Rlgl.UpdateTexture(mId, 0, first, mWidth, count, Format, rows);
+        Write(texture, 0, 0);
         if (!withMipmaps) return;
 
         int levels;
@@ -79,6 +79,11 @@ sealed unsafe class GpuTexture : IDisposable
     // The binding declares this one without its parameters.
     [DllImport(Rlgl.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
     static extern void Blit(int fromX, int fromY, int fromRight, int fromTop, int x, int y, int right, int top, int buffers);
+
+    void Write(Texture picture, int x, int y)
+    {
+        fixed (uint* pixels = picture.Pixels) Rlgl.UpdateTexture(mId, x, y, picture.Width, picture.Height, Format, pixels);
+    }
 
     uint CreateFramebuffer()
     {

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Kickstand.Desktop;
 
 /// <summary>Holds the loop to the game's frame rate.</summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     readonly Stopwatch mWatch = Stopwatch.StartNew();
     double mLast, mDue;

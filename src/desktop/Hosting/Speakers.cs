@@ -9,7 +9,6 @@ namespace Kickstand.Desktop;
 sealed unsafe class Speakers : IDisposable
 {
     const int Channels = 2, BitsPerSample = 32;
-    const string ClipFolder = "Sound/";
 
     static readonly Mixer Mixer = new();
 
@@ -20,8 +19,7 @@ sealed unsafe class Speakers : IDisposable
         mStream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(mStream, &Fill);
         Raylib.PlayAudioStream(mStream);
-        foreach (var path in Resources.Paths.Where(path => path.StartsWith(ClipFolder, StringComparison.Ordinal)))
-            Resources.TryLoad<AudioClip>(path)?.Prepare();
+        AudioClip.PrepareAll();
     }
 
     /// <summary>Null on a machine without a sound device.</summary>

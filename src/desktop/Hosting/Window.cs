@@ -49,13 +49,13 @@ public sealed class Window : IDisposable
     public Area Picture => new(Vector2.Truncate((Size - Screen.Size) / 2), Screen.Size);
 
     /// <summary>Opens it for a player, at a size of their choice or else one that suits the monitor.</summary>
-    public static Window Show((int Width, int Height)? size)
+    public static Window Show((int Width, int Height)? size, bool waitsForMonitor = true)
     {
         var window = new Window(size?.Width ?? UsualWidth, size?.Height ?? UsualHeight);
         if (size == null) FitMonitor();
         SetIcon();
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
-        Raylib.SetWindowState(ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetWindowState(ConfigFlags.AlwaysRunWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         window.mPainter.StartWarmingUp();
         return window;
@@ -83,6 +83,13 @@ public sealed class Window : IDisposable
     public FrameCost Draw() => mPainter.Draw(Size, Picture);
 
     public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>Takes in the system's events, and returns once the graphics card has done all that it was asked to.</summary>
+    public void CatchUp()
+    {
+        Raylib.PollInputEvents();
+        Driver.Finish();
+    }
 
     /// <summary>Reads back what <see cref="Draw"/> drew.</summary>
     public Texture ReadPixels() => mPainter.CopyWindow(Size).Read();

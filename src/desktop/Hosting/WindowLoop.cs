@@ -3,6 +3,9 @@ namespace Kickstand.Desktop;
 /// <summary>Plays a started game in a window until the player, the game or the system ends it.</summary>
 public sealed class WindowLoop(Window window)
 {
+    /// <summary>The log's line for the moment when the player first sees the game.</summary>
+    public const string FirstFrameNotice = "The first frame is on screen.";
+
     readonly Mouse mMouse = new(window);
     readonly Keyboard mKeyboard = new();
     readonly FramePacer mPacer = new();
@@ -38,5 +41,6 @@ public sealed class WindowLoop(Window window)
         GameLoop.Step(seconds);
         window.Draw();
         window.Present();
+        if (Clock.FrameCount == 1) EngineLog.Info(FirstFrameNotice);
     }
 }

@@ -3,11 +3,12 @@ namespace Kickstand.Desktop;
 /// <summary>Draws what a camera sees, in the order that shades the fewest pixels twice.</summary>
 sealed class WorldPainter
 {
-    readonly record struct Item(Renderer Renderer, float Rank, int Arrival) : IComparable<Item>
+    /// <summary>A run of a mesh's corners, or without a mesh an effect that makes its own.</summary>
+    readonly record struct Item(Renderer Renderer, GpuMesh? Mesh = null, int First = 0, int Count = 0) : IComparable<Item>
     {
-        public int CompareTo(Item other) => Order.CompareTo(other.Order);
+        public (int Queue, float Rank, int Arrival) Order { get; init; }
 
-        (int, float, int) Order => (Renderer.Material.Queue, Rank, Arrival);
+        public int CompareTo(Item other) => Order.CompareTo(other.Order);
     }
 
     readonly Gpu mGpu;
@@ -56,15 +57,29 @@ sealed class WorldPainter
 
     void Gather(in View view)
     {
-        var arrival = 0;
         foreach (var renderer in Renderer.Visible)
         {
             if (!view.Camera.Shows(renderer.Object) || !view.Sees(renderer.Bounds, out var depths)) continue;
 
-            var middle = (depths.Near + depths.Far) / 2;
-            if (renderer.Material.Blend != Blend.Opaque) mTranslucent.Add(new(renderer, -middle, arrival++));
-            else (depths.Far > view.DissolveDepth ? mDissolving : mSolid).Add(new(renderer, middle, arrival++));
+            if (renderer is not MeshRenderer { Mesh: var mesh }) Add(new(renderer), depths, view);
+            else if (MeshPiece.IsLong(mesh) && renderer.Material.Blend == Blend.Opaque) AddPieces(renderer, mesh, view);
+            else Add(new(renderer, mGpu.Meshes[mesh], 0, mesh.Indices.Length), depths, view);
         }
+    }
+
+    void AddPieces(Renderer renderer, Mesh mesh, in View view)
+    {
+        var copy = mGpu.CutMeshes[mesh];
+        foreach (var piece in copy.Pieces)
+            if (view.Sees(piece.Bounds.Transformed(renderer.Transform.Matrix), out var depths))
+                Add(new(renderer, copy, piece.First, piece.Count), depths, view);
+    }
+
+    void Add(Item item, (float Near, float Far) depths, in View view)
+    {
+        var (middle, isOpaque) = ((depths.Near + depths.Far) / 2, item.Renderer.Material.Blend == Blend.Opaque);
+        var pass = !isOpaque ? mTranslucent : depths.Far > view.DissolveDepth ? mDissolving : mSolid;
+        pass.Add(item with { Order = (item.Renderer.Material.Queue, isOpaque ? middle : -middle, pass.Count) });
     }
 
     void Draw(List<Item> items, Camera camera)
@@ -72,7 +87,7 @@ sealed class WorldPainter
         items.Sort();
         for (var n = 0; n < items.Count; n++)
         {
-            if (items[n].Renderer is MeshRenderer model) Draw(model);
+            if (items[n].Mesh != null) Draw(items[n]);
             if (items[n].Renderer is not DynamicRenderer effect) continue;
 
             effect.Fill(mBatch, camera.Transform);
@@ -89,13 +104,13 @@ sealed class WorldPainter
         mBatch.Clear();
     }
 
-    void Draw(MeshRenderer renderer)
+    void Draw(in Item item)
     {
-        mShaders.Use(renderer.Material, PoseOf(renderer));
-        mGpu.Meshes[renderer.Mesh].Draw();
+        mShaders.Use(item.Renderer.Material, PoseOf(item.Renderer));
+        item.Mesh!.Draw(item.First, item.Count);
     }
 
-    ReadOnlySpan<Matrix4x4> PoseOf(MeshRenderer renderer)
+    ReadOnlySpan<Matrix4x4> PoseOf(Renderer renderer)
     {
         if (renderer is not SkinnedRenderer skinned) return new(in renderer.Transform.Matrix);
 

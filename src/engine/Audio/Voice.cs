@@ -42,8 +42,8 @@ sealed class Voice(AudioSource source)
             if (mLoops && mPosition > 0 && samples.Length > 1) mPosition %= samples.Length / 2;
             if (mPosition < 0 || mPosition >= samples.Length / 2) continue;
 
-            output[at] += samples[2 * mPosition] * mGain;
-            output[at + 1] += samples[2 * mPosition + 1] * mGain;
+            output[at] += samples[2 * mPosition] / AudioClip.FullScale * mGain;
+            output[at + 1] += samples[2 * mPosition + 1] / AudioClip.FullScale * mGain;
         }
     }
 

@@ -7,7 +7,8 @@ public readonly record struct LogEntry(LogLevel Level, string Message, string St
 /// <summary>The log. It goes to a file, never the console, because ordinary play writes error-level lines.</summary>
 public static class EngineLog
 {
-    const string FileName = "game.log";
+    public const string FileName = "game.log";
+
     const long MaxFileBytes = 1 << 20;
 
     static CappedFile? sFile;

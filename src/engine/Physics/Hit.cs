@@ -5,10 +5,3 @@ public readonly record struct Hit(Collider Collider, Vector3 Point, Vector3 Norm
 {
     public Body? Body => Collider.Body;
 }
-
-readonly record struct QueryFilter(int Mask, bool HitsTriggers, bool HitsMoving = true)
-{
-    public bool Accepts(Collider collider) =>
-        (Mask >> collider.Object.Layer & 1) != 0 && (HitsTriggers || !collider.IsTrigger)
-        && (HitsMoving || collider.Shape?.Owner == null);
-}

@@ -22,9 +22,9 @@ public static partial class Physics
         var (box, filter) = (SupportPrimitives.CreateBox(halfSize), new QueryFilter(mask, hitsTriggers));
         var start = BoundsOfBox(center, halfSize, rotation);
         var swept = start.Including(start.Min + direction * distance).Including(start.Max + direction * distance);
-        foreach (var collider in Collider.All)
+        foreach (var collider in filter.Candidates)
         {
-            if (!filter.Accepts(collider) || !swept.Overlaps(collider.Bounds)) continue;
+            if (!swept.Overlaps(collider.Bounds)) continue;
 
             var node = collider.Transform;
             var isHit = NarrowPhase.Sweep(new Convex(collider), box, node.Rotation, rotation, node.Position, center, Vector3.Zero,
@@ -55,9 +55,9 @@ public static partial class Physics
     {
         (hit, direction, distance) = (default, direction.Normalized, Math.Min(distance, Horizon));
         var swept = new Bounds(origin, origin).Including(origin + direction * distance);
-        foreach (var collider in Collider.All)
+        foreach (var collider in filter.Candidates)
         {
-            if (!filter.Accepts(collider) || !swept.Overlaps(collider.Bounds)) continue;
+            if (!swept.Overlaps(collider.Bounds)) continue;
 
             var node = collider.Transform;
             var (start, along) = (node.DirectionToLocal(origin - node.Position), node.DirectionToLocal(direction));
@@ -72,12 +72,10 @@ public static partial class Physics
         where T : ISupportMappable
     {
         var count = 0;
-        foreach (var collider in Collider.All)
+        foreach (var collider in filter.Candidates)
         {
             if (count == found.Length) break;
-            if (filter.Accepts(collider) && bounds.Overlaps(collider.Bounds)
-                && Convex.Overlaps(collider, shape, center, rotation))
-                found[count++] = collider;
+            if (bounds.Overlaps(collider.Bounds) && Convex.Overlaps(collider, shape, center, rotation)) found[count++] = collider;
         }
         return count;
     }

@@ -5,7 +5,7 @@ public class Texture(int width, int height)
 {
     public int Width => width;
     public int Height => height;
-    public uint[] Pixels { get; } = new uint[width * height];
+    public uint[] Pixels => field ??= new uint[width * height];
 
     /// <summary>Whether coordinates beyond the edge wrap round instead of holding the edge.</summary>
     public bool Repeats { get; init; }

@@ -21,7 +21,15 @@ public sealed partial class SceneObject : SceneElement
     public string Name { get; set; }
 
     /// <summary>Decides what it collides with and which cameras see it. A new object starts on its parent's layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field != value) QueryFilter.Invalidate();
+            field = value;
+        }
+    }
 
     /// <summary>The template that it is the root of, if it was built from one.</summary>
     public string? TemplatePath { get; internal init; }

@@ -8,7 +8,7 @@ public class SoundQualityTests
     public void EverySoundIsAudibleUnclippedAndFreeOfClicksAtItsEnds() => Phone.Once(_ => Assert.All(SoundTemplate.Lis(), row =>
     {
         var clip = Resources.Load<AudioClip>(row.ClipPath)!;
-        var samples = clip.Samples;
+        var samples = Array.ConvertAll(clip.Samples, sample => sample / AudioClip.FullScale);
 
         Assert.Equal(clip.Length, samples.Length / 2f / AudioClip.SampleRate, 0.001f);
         Assert.InRange(samples.Max(MathF.Abs), 0.15f, 0.9f);

@@ -63,7 +63,7 @@ public class DrawingTests
 
         Assert.True(widths is [>= 75, >= 150], string.Join(' ', widths));
         var top = UIDrawList.Vertices.ToArray().MaxBy(vertex => vertex.Position.Y);
-        Assert.Equal(Color.White, UIDrawList.Batches[0].Page.Sample(top.Uv.X, top.Uv.Y));
+        Assert.Equal(Color.White, LastPaintedAt(top.Uv));
     });
 
     [Fact]
@@ -91,9 +91,16 @@ public class DrawingTests
             picture.Sprite = Sprites.Get(Path.GetFileNameWithoutExtension(file));
             UIDrawList.Build();
 
-            var (page, from, to) = (UIDrawList.Batches[0].Page, UIDrawList.Vertices[0].Uv, UIDrawList.Vertices[^2].Uv);
+            var (from, to) = (UIDrawList.Vertices[0].Uv, UIDrawList.Vertices[^2].Uv);
             var diagonal = Enumerable.Range(0, 32).Select(step => Vector2.Lerp(from, to, step / 32f));
-            Assert.True(diagonal.Any(uv => page.Sample(uv.X, uv.Y).A > 0), $"{file} is blank.");
+            Assert.True(diagonal.Any(uv => LastPaintedAt(uv).A > 0), $"{file} is blank.");
         }
     });
+
+    static Color LastPaintedAt(Vector2 uv)
+    {
+        var page = (AtlasPage)UIDrawList.Batches[0].Page;
+        var (picture, x, y) = page.Patches.Last();
+        return picture[(int)(uv.X * page.Width) - x, (int)(uv.Y * page.Height) - y];
+    }
 }

@@ -11,7 +11,7 @@ static class Effect
 
     public static void AddAt(string path, Func<IEnumerable<EmitterStyle>> layers, Vector3 offset = default, bool whooshes = false)
     {
-        var shared = new Lazy<EmitterStyle[]>(() => [.. layers()]);
+        var shared = Preparation.Of(() => layers().ToArray());
         Templates.Add(path, root =>
         {
             root.Object.Add(new Emitter(Conductor));

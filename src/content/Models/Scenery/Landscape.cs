@@ -58,10 +58,11 @@ abstract class Landscape
         var segments = Ring.Select(Build).ToArray();
         foreach (var (stretch, segment) in Ring.Zip(segments)) Templates.Add(PathOf(stretch), segment.Build);
 
-        var sky = new Lazy<Sky>(MakeSky);
-        Resources.Add($"Sky/{Name}", () => sky.Value);
-        Resources.Add($"Shadow/{Name}", () =>
+        var sky = Preparation.Of(MakeSky);
+        var shadows = Preparation.Of(() =>
             SceneryShadows.Cast([.. segments.Select(segment => segment.Props.Mesh)], sky.Value.SunDirection, Color.Hex(Shade)));
+        Resources.Add($"Sky/{Name}", () => sky.Value);
+        Resources.Add($"Shadow/{Name}", () => shadows.Value);
     }
 
     Segment Build(Stretch stretch, int seed)

@@ -10,7 +10,15 @@ public abstract class Collider : Component
     Bounds mBounds;
 
     /// <summary>A trigger stops nothing. It reports the moving bodies that enter it to <see cref="ITriggerListener"/>s.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field != value) QueryFilter.Invalidate();
+            field = value;
+        }
+    }
 
     public Surface Surface { get; set; } = Surface.Default;
 
@@ -63,11 +71,16 @@ public abstract class Collider : Component
         return new(min, max);
     }
 
-    protected override void OnEnable() => All.Add(this);
+    protected override void OnEnable()
+    {
+        All.Add(this);
+        QueryFilter.Invalidate();
+    }
 
     protected override void OnDisable()
     {
         All.Remove(this);
+        QueryFilter.Invalidate();
         Shape?.Detach();
     }
 

@@ -15,7 +15,15 @@ sealed class ColliderShape(Collider collider) : RigidBodyShape
     public Collider Collider => collider;
 
     /// <summary>The moving body that it is part of.</summary>
-    public Body? Owner { get; private set; }
+    public Body? Owner
+    {
+        get;
+        private set
+        {
+            if (field != value) QueryFilter.Invalidate();
+            field = value;
+        }
+    }
 
     /// <summary>Brings the solver up to date with whatever the game did to a collider since the last step.</summary>
     public static void Sync(Collider collider)

@@ -15,7 +15,7 @@ static class Atlas
 
     static readonly List<AtlasPage> sPages = [];
     static readonly Dictionary<(object Source, int, int), AtlasCell> sCells = [];
-    static int sPagesInUse, sPageBudget = 4;
+    static int sPagesInUse, sPageBudget = 2;
     static bool sWasJustCleared;
 
     /// <summary>
@@ -47,8 +47,11 @@ static class Atlas
         // What one frame needs from empty is no pile: without room for it, every frame would be painted anew.
         if (sWasJustCleared) sPageBudget = Math.Max(sPageBudget, sPagesInUse + 1);
         sWasJustCleared = sPagesInUse > sPageBudget;
-        if (!sWasJustCleared) return;
+        if (sWasJustCleared) Clear();
+    }
 
+    public static void Clear()
+    {
         sCells.Clear();
         sPages.ForEach(page => page.Clear());
         sPagesInUse = 0;

@@ -3,26 +3,22 @@ using SkiaSharp;
 
 namespace Kickstand.Engine;
 
-/// <summary>A texture of sprites and glyphs with premultiplied alpha, filled shelf by shelf.</summary>
+/// <summary>A texture of sprites and glyphs with premultiplied alpha. Only the host keeps its pixels.</summary>
 public sealed class AtlasPage() : Texture(Side, Side)
 {
     const int Side = 2048;
 
-    readonly List<(int Y, int Height, int Filled)> mShelves = [];
-    int mTop, mChangedFrom = Side, mChangedTo;
+    static readonly Gap Whole = new(0, 0, Side, Side);
 
-    /// <summary>The rows written since the last call, so that the host need upload no others.</summary>
-    public (int First, int Count) TakeChangedRows()
-    {
-        var rows = mChangedTo > mChangedFrom ? (mChangedFrom, mChangedTo - mChangedFrom) : (0, 0);
-        (mChangedFrom, mChangedTo) = (Side, 0);
-        return rows;
-    }
+    List<Gap> mGaps = [Whole];
+
+    /// <summary>What has been painted and not yet taken by the host, and where it goes.</summary>
+    public Queue<(Texture Picture, int X, int Y)> Patches { get; } = [];
 
     internal void Clear()
     {
-        mShelves.Clear();
-        mTop = 0;
+        Patches.Clear();
+        mGaps = [Whole];
     }
 
     /// <summary>Copies a bitmap in and gives its texture coordinates, or null when there is no room.</summary>
@@ -33,30 +29,34 @@ public sealed class AtlasPage() : Texture(Side, Side)
 
         // The edge pixels are repeated all round, so filtering never reaches a neighbour.
         var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (var row = 0; row < height + 2; row++)
+        var patch = new Texture(width + 2, height + 2);
+        for (var row = 0; row < patch.Height; row++)
         {
-            var line = Pixels.AsSpan((y + row) * Side + x, width + 2);
+            var line = patch.Pixels.AsSpan(row * patch.Width, patch.Width);
             source.Slice(Math.Clamp(height - row, 0, height - 1) * width, width).CopyTo(line[1..]);
             (line[0], line[^1]) = (line[1], line[^2]);
         }
-        (mChangedFrom, mChangedTo) = (Math.Min(mChangedFrom, y), Math.Max(mChangedTo, y + height + 2));
-        MarkChanged();
+        Patches.Enqueue((patch, x, y));
         return new(new Vector2(x + 1, y + 1) / Side, new Vector2(width, height) / Side);
     }
 
+    // Takes a corner of the smallest gap that is large enough, and cuts the rest so as to keep the larger part whole.
     (int X, int Y)? Reserve(int width, int height)
     {
-        foreach (ref var shelf in CollectionsMarshal.AsSpan(mShelves))
-        {
-            if (shelf.Height < height || shelf.Height > 2 * height || shelf.Filled + width > Side) continue;
+        var best = -1;
+        for (var n = 0; n < mGaps.Count; n++)
+            if (mGaps[n].Width >= width && mGaps[n].Height >= height && (best < 0 || mGaps[n].Size < mGaps[best].Size)) best = n;
+        if (best < 0) return null;
 
-            shelf.Filled += width;
-            return (shelf.Filled - width, shelf.Y);
-        }
-        if (mTop + height > Side) return null;
+        var (x, y, across, up) = mGaps[best];
+        var isWider = across - width > up - height;
+        mGaps[best] = new(x + width, y, across - width, isWider ? up : height);
+        mGaps.Add(new(x, y + height, isWider ? width : across, up - height));
+        return (x, y);
+    }
 
-        mShelves.Add((mTop, height, width));
-        mTop += height;
-        return (0, mTop - height);
+    readonly record struct Gap(int X, int Y, int Width, int Height)
+    {
+        public int Size => Width * Height;
     }
 }

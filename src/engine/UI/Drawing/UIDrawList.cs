@@ -30,6 +30,9 @@ public static class UIDrawList
             Draw(canvas.Transform, CanvasGroup.AlphaOf(canvas.Transform.Parent), new(Vector2.Zero, Screen.Size), canvas.Scale);
     }
 
+    /// <summary>Empties the pages, so that what is still wanted is painted anew.</summary>
+    public static void Forget() => Atlas.Clear();
+
     internal static void Add(Texture page, Area clip, ReadOnlySpan<UIVertex> corners)
     {
         if (sBatches is [.., var last] && last.Page == page && last.Clip == clip)

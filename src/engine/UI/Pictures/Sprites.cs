@@ -7,7 +7,7 @@ public static class Sprites
 {
     static Dictionary<string, Lazy<Sprite>> Entries => field ??= Directory
         .EnumerateFiles(Path.Combine(Host.Current.AssetFolder, "sprites"), "*.svg", SearchOption.AllDirectories)
-        .ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => new Lazy<Sprite>(() => SvgSprite.Open(file)));
+        .ToDictionary(file => Path.GetFileNameWithoutExtension(file), SvgSprite.Open);
 
     public static IReadOnlyCollection<string> Names => Entries.Keys;
 

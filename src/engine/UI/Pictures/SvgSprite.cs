@@ -11,7 +11,21 @@ namespace Kickstand.Engine;
 /// </summary>
 static class SvgSprite
 {
-    public static Sprite Open(string file)
+    // The parser isn't known to be safe on two threads at once.
+    static readonly Lock Parser = new();
+
+    public static Lazy<Sprite> Open(string file)
+    {
+        var art = Preparation.Of(() => Parse(file));
+        return new(() => Describe(file, art));
+    }
+
+    static SKPicture? Parse(string file)
+    {
+        lock (Parser) return SKSvg.CreateFromFile(file).Picture;
+    }
+
+    static Sprite Describe(string file, Lazy<SKPicture?> art)
     {
         using var reader = XmlReader.Create(file);
         reader.MoveToContent();
@@ -24,7 +38,6 @@ static class SvgSprite
             [var top, var right, var bottom, var left] => (new(left, bottom), new(right, top)),
             _ => throw new FormatException($"{file} needs one or four slice borders."),
         };
-        var art = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(file));
         var name = Path.GetFileNameWithoutExtension(file);
         return new(name, new(width, height), (canvas, pixels) => Paint(art.Value, canvas, pixels))
         {
@@ -34,9 +47,9 @@ static class SvgSprite
         };
     }
 
-    static void Paint(SKSvg art, SKCanvas canvas, SKSizeI pixels)
+    static void Paint(SKPicture? picture, SKCanvas canvas, SKSizeI pixels)
     {
-        if (art.Picture is not { } picture) return;
+        if (picture == null) return;
 
         canvas.Scale(pixels.Width / picture.CullRect.Width, pixels.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
