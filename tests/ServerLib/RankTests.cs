@@ -69,8 +69,8 @@ public class RankTests
         Assert.True(heard is
         [
             null, null, null,
-            { id: "7", title: "Cup", overTime: 60, mRankInfo: { rank: 2, mySelf: true } },
-            { title: "", otherRankInfos: [{ nickName: "A", score: "9" }] },
+        { id: "7", title: "Cup", overTime: 60, mRankInfo: { rank: 2, mySelf: true } },
+        { title: "", otherRankInfos: [{ nickName: "A", score: "9" }] },
         ]);
     });
 }

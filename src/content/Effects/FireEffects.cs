@@ -67,13 +67,22 @@ static class FireEffects
 
     static EmitterStyle Burning(float width) => Clouds(width, 0.35f, 0xFFFFFF) with
     {
-        Shape = Motes.Tongue(0xFFE96B, 0xFFA51F, 0xF0482A), Rate = 18, Stretch = 1.9f, Angle = (-14, 14), Prominence = 1.5f,
+        Shape = Motes.Tongue(0xFFE96B, 0xFFA51F, 0xF0482A),
+        Rate = 18,
+        Stretch = 1.9f,
+        Angle = (-14, 14),
+        Prominence = 1.5f,
     };
 
     // It rides with its machine and only drifts back, so that it never fills the camera.
     static EmitterStyle Smoke(float size, float rate) => Clouds(size, 0.7f, Soot) with
     {
-        Material = Behind, Rate = rate, Reach = new(size / 4), Direction = new(0, 1, -0.8f), Spread = (0, 18),
-        Speed = (size * 2.5f, size * 4), ColorOverLife = FadeOut,
+        Material = Behind,
+        Rate = rate,
+        Reach = new(size / 4),
+        Direction = new(0, 1, -0.8f),
+        Spread = (0, 18),
+        Speed = (size * 2.5f, size * 4),
+        ColorOverLife = FadeOut,
     };
 }

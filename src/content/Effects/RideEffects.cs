@@ -67,7 +67,10 @@ static class RideEffects
 
     static EmitterStyle Dust(params int[] rgb) => Trailing(Clouds(0.5f, 1, rgb), 26) with
     {
-        Material = Behind, Speed = (5, 7), Prominence = 0.3f, SizeOverLife = [0.3f, 0.8f, 1, 0.8f],
+        Material = Behind,
+        Speed = (5, 7),
+        Prominence = 0.3f,
+        SizeOverLife = [0.3f, 0.8f, 1, 0.8f],
         ColorOverLife = [Color.White, Color.White with { A = 0.6f }, Color.White with { A = 0 }],
     };
 

@@ -57,7 +57,10 @@ static class Sprays
     public static EmitterStyle Spatter(int count, float size, float speed, params int[] rgb) =>
         Debris(Motes.Drop, count, size, speed, rgb) with
         {
-            Material = Sheer, Facing = ParticleFacing.Flight, Stretch = 1.5f, Lifetime = (0.35f, 0.55f),
+            Material = Sheer,
+            Facing = ParticleFacing.Flight,
+            Stretch = 1.5f,
+            Lifetime = (0.35f, 0.55f),
         };
 
     /// <summary>Clouds that swell and melt away. They stay about upright, since their light is painted on.</summary>

@@ -14,7 +14,8 @@ public sealed class GameSceneBloodGroove : Component
 
     CanvasGroup ccGroup => field ??= Require<CanvasGroup>();
 
-    public static GameSceneBloodGroove Create(Transform parent) => QzUtils.Instantiate<GameSceneBloodGroove>(TemplatePath, parent);
+    public static GameSceneBloodGroove Create(Transform parent) =>
+        QzUtils.Instantiate<GameSceneBloodGroove>(TemplatePath, parent);
 
     public void Show()
     {

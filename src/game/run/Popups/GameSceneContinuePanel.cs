@@ -27,7 +27,8 @@ public sealed class GameSceneContinuePanel : RunEndPanel
 
     protected override CustomButton AcceptButton => field ??= Node<CustomButton>("continue");
 
-    public static GameSceneContinuePanel Create(Transform parent, int coinRewardCount, Action<string> continueCallback, Action<string> trackCallback)
+    public static GameSceneContinuePanel Create(
+        Transform parent, int coinRewardCount, Action<string> continueCallback, Action<string> trackCallback)
     {
         var panel = QzUtils.Instantiate<GameSceneContinuePanel>(TemplatePath, parent);
         panel.Init(coinRewardCount, continueCallback, trackCallback);
@@ -58,7 +59,8 @@ public sealed class GameSceneContinuePanel : RunEndPanel
         ShowDurability();
         AcceptButton.onClick += OnClickContinue;
         ccNothanks.onClick += () => GiveUp(Declined);
-        mCountdown = Node<Picture>("countDownValue").TweenFill(0, CountdownSeconds).Linear().Unscaled().OnComplete(() => GiveUp(TimedOut));
+        mCountdown = Node<Picture>("countDownValue").TweenFill(0, CountdownSeconds).Linear().Unscaled()
+            .OnComplete(() => GiveUp(TimedOut));
     }
 
     void ShowCoins(int count)
@@ -130,5 +132,6 @@ public sealed class GameSceneContinuePanel : RunEndPanel
         });
     }
 
-    void OfferRepair() => TrialPanel.Open(Motor, TrialPanel.State.repair, Transform.Parent!).closeType = TrialPanel.CloseType.loading;
+    void OfferRepair() =>
+        TrialPanel.Open(Motor, TrialPanel.State.repair, Transform.Parent!).closeType = TrialPanel.CloseType.loading;
 }

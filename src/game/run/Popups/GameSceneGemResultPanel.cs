@@ -14,7 +14,8 @@ public sealed class GameSceneGemResultPanel : RewardPanel
     protected override UniVideoPos InterstitialPosition => UniVideoPos.GemLevelResultInterstitial;
 
     public static GameSceneGemResultPanel Create(
-        Transform parent, LevelTemplate level, int continueTimes, float gameTime, int gemCount, Action<GameSceneGemResultPanel> callback)
+        Transform parent, LevelTemplate level, int continueTimes, float gameTime, int gemCount,
+        Action<GameSceneGemResultPanel> callback)
     {
         var panel = QzUtils.Instantiate<GameSceneGemResultPanel>(TemplatePath, parent);
         (panel.mGameTime, panel.mContinueTimes, panel.mGemCount) = (gameTime, continueTimes, gemCount);

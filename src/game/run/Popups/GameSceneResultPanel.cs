@@ -15,11 +15,12 @@ public sealed class GameSceneResultPanel : RewardPanel
 
     protected override UniVideoPos VideoPosition => UniVideoPos.ResultReward;
     protected override UniVideoPos InterstitialPosition => UniVideoPos.CoinLevelResultInterstitial;
-    protected override float DeclineDelay => Math.Min(ThemeManager.Instance.playTimes * DeclineDelayPerLevel, LongestDeclineDelay);
+    protected override float DeclineDelay =>
+        Math.Min(ThemeManager.Instance.playTimes * DeclineDelayPerLevel, LongestDeclineDelay);
 
     public static GameSceneResultPanel Create(
-        Transform parent, float gameTime, int continueTimes, int gemCount, int rank, int defeatPlayerCount, float weaponDuraReduce,
-        Action<GameSceneResultPanel> callback)
+        Transform parent, float gameTime, int continueTimes, int gemCount, int rank, int defeatPlayerCount,
+        float weaponDuraReduce, Action<GameSceneResultPanel> callback)
     {
         var panel = QzUtils.Instantiate<GameSceneResultPanel>(TemplatePath, parent);
         (panel.mGameTime, panel.mContinueTimes, panel.mGemCount) = (gameTime, continueTimes, gemCount);

@@ -19,12 +19,14 @@ public sealed partial class GameScene
 
     void SetCameraFarView() => MoveCamera(Vector3.Zero, new(IsBossLevel ? BossPitch : 0, 0, 0), FarViewSeconds);
 
-    void SetCameraBulletTime(bool enabled) => MoveCamera(Vector3.Zero, new(enabled ? BulletTimePitch : 0, 0, 0), ViewSeconds, isUnscaled: true);
+    void SetCameraBulletTime(bool enabled) =>
+        MoveCamera(Vector3.Zero, new(enabled ? BulletTimePitch : 0, 0, 0), ViewSeconds, isUnscaled: true);
 
     void MoveCamera(Vector3 position, Vector3 angles, float seconds, bool isUnscaled = false)
     {
         ccMainCamera.KillTweens();
-        foreach (var tween in new[] { ccMainCamera.TweenLocalPosition(position, seconds), ccMainCamera.TweenLocalEuler(angles, seconds) })
+        Tween[] moves = [ccMainCamera.TweenLocalPosition(position, seconds), ccMainCamera.TweenLocalEuler(angles, seconds)];
+        foreach (var tween in moves)
         {
             tween.Ease(Ease.InOutSine);
             if (isUnscaled) tween.Unscaled();

@@ -88,7 +88,8 @@ public sealed partial class GameScene
 
     void OnWalkerBeStriked(MapElementWalker sender, Collider other) => Crash(other.GetInParents<Motorcycle>(), "walker", "1007");
 
-    void OnVehicleBeStriked(MapElementVehicle sender, Collision collision) => Crash(collision.Body?.GetInParents<Motorcycle>(), "car", "1005");
+    void OnVehicleBeStriked(MapElementVehicle sender, Collision collision) =>
+        Crash(collision.Body?.GetInParents<Motorcycle>(), "car", "1005");
 
     void Crash(Motorcycle? motorcycle, string deathType, string sound)
     {

@@ -54,7 +54,8 @@ public sealed partial class GameScene
     }
 
     void TrackFailure(string behavior) => GameManager.TrackEndPlay(
-        GameManager.EndPlayType.fail, RunSeconds, mDefeatPlayerCount, ccMapRoot.gameProgress, mDeathRank, mDeathType, mContinueTimes, behavior, 0, 0, 0);
+        GameManager.EndPlayType.fail, RunSeconds, mDefeatPlayerCount, ccMapRoot.gameProgress,
+        mDeathRank, mDeathType, mContinueTimes, behavior, 0, 0, 0);
 
     void Revive(string behavior)
     {

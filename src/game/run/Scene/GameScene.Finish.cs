@@ -3,7 +3,7 @@ namespace Kickstand.Game;
 // From the finish line, through rating, tasks and result, to the next level.
 public sealed partial class GameScene
 {
-    /// <summary>The end came while the run was crashed or frozen. A boss dies only once, so it waits for the next touch.</summary>
+    /// <summary>The end came while the run was crashed or frozen. A boss dies only once, so it waits for a touch.</summary>
     bool mIsFinishOwed;
 
     bool IsMotorWornOut => GameManager.GetMotorDura() == 0 && curMotorMaxDurability != 0;
@@ -35,20 +35,28 @@ public sealed partial class GameScene
         if (mHost.rank == 0) Tasks.Win();
         Tasks.GetCoin(GameManager.GetRewards(mDefeatPlayerCount, mHost.rank));
         Tasks.DriveMeters(MetersThisLife);
-        TaskPanel.CreateWhenHasCompletedTask(ccPopupLayer, mCurrentLevel.type == LevelType.normal ? OnShowResultPanel : OnShowGemResult);
+        TaskPanel.CreateWhenHasCompletedTask(ccPopupLayer, ShowResult);
     }
 
-    void OnShowGemResult() => GameSceneGemResultPanel.Create(ccPopupLayer, mCurrentLevel, mContinueTimes, RunSeconds, mGemRewardCount, _ =>
+    void ShowResult()
     {
-        Levels.CompleteGame();
-        Reload();
-    });
+        if (mCurrentLevel.type == LevelType.normal) OnShowResultPanel();
+        else OnShowGemResult();
+    }
+
+    void OnShowGemResult() =>
+        GameSceneGemResultPanel.Create(ccPopupLayer, mCurrentLevel, mContinueTimes, RunSeconds, mGemRewardCount, _ =>
+        {
+            Levels.CompleteGame();
+            Reload();
+        });
 
     void OnShowResultPanel()
     {
         ShowBottomBanner(adaptsUI: true);
         var weaponWear = GameManager.GetWeaponDura() - startWeaponDura;
-        GameSceneResultPanel.Create(ccPopupLayer, RunSeconds, mContinueTimes, mGemRewardCount, mHost.rank, mDefeatPlayerCount, weaponWear, OnResultDone);
+        GameSceneResultPanel.Create(
+            ccPopupLayer, RunSeconds, mContinueTimes, mGemRewardCount, mHost.rank, mDefeatPlayerCount, weaponWear, OnResultDone);
         if (IsWeaponWornOut) OnShowWeaponRepairPanel();
         if (IsMotorWornOut) OnShowMotorRepairPanel();
     }

@@ -36,7 +36,10 @@ public sealed partial class GameScene
 
         var (finished, config) = (Levels.playTimes, GameManager.config);
         if (finished >= config.Home_AttributePanel_OpenLevel)
-            mGameAttributePanel = GameAttributePanel.Create(ccHomePage.Transform, OnLevelUpgrade, OnRecommendWeapon, OnRecommendMotor);
+        {
+            mGameAttributePanel = GameAttributePanel.Create(
+                ccHomePage.Transform, OnLevelUpgrade, OnRecommendWeapon, OnRecommendMotor);
+        }
         RefreshAttributePanel();
 
         ccMotorBtn.Object.SetActive(finished >= config.Home_Motor_OpenLevel);

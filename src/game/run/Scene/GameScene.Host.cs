@@ -26,8 +26,10 @@ public sealed partial class GameScene
     /// <summary>Swaps a worn-out selection for the best owned item that still works.</summary>
     static void OnChangeWeaponAndMotor()
     {
-        if (Shop.selectedWeapon.isBroken && Shop.weapons.LastOrDefault(IsUsable) is { } weapon) Shop.selectedWeapon = weapon;
-        if (Shop.selectedMotorcycle.isBroken && Shop.motorcycles.LastOrDefault(IsUsable) is { } motor) Shop.selectedMotorcycle = motor;
+        if (Shop.selectedWeapon.isBroken && Shop.weapons.LastOrDefault(IsUsable) is { } weapon)
+            Shop.selectedWeapon = weapon;
+        if (Shop.selectedMotorcycle.isBroken && Shop.motorcycles.LastOrDefault(IsUsable) is { } motor)
+            Shop.selectedMotorcycle = motor;
     }
 
     static bool IsUsable(ShopData item) => item.getted && !item.isBroken;
@@ -98,7 +100,8 @@ public sealed partial class GameScene
         var isFree = item is ShopDataWeapon weapon && GameManager.config.TrialWeaponList.Contains(weapon.template);
         if (isFree) Shop.trialWeaponIndex++;
         HideBottomUI(hideTokenBox: true);
-        TrialPanel.Open(item, isFree ? TrialPanel.State.trial : TrialPanel.State.trialAds, ccPopupLayer).onCallback += OnTrialAnswered;
+        var state = isFree ? TrialPanel.State.trial : TrialPanel.State.trialAds;
+        TrialPanel.Open(item, state, ccPopupLayer).onCallback += OnTrialAnswered;
     }
 
     ShopData? TakeTrialCandidate()

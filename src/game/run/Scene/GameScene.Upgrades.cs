@@ -12,7 +12,7 @@ public sealed partial class GameScene
     {
         if (motor != null)
         {
-            // The new row brings its own steering gain and health, but the player's setting rules the one, and the other is no hit.
+            // The new row must not override the player's steering setting, nor its health be taken for a hit.
             mHost.SetAttribute(motor.attribute);
             OnSensitivityChanged();
             lastHp = mHost.HP;
