@@ -26,8 +26,11 @@ public class FigureArtTests
     [Fact]
     public void ASignIsDrawnWithTheCellThatItsOffsetPicks() => Phone.Once(game =>
     {
-        var sign = Templates.Instantiate("Entities/Information/emoji")!.Require<MeshRenderer>();
-        new SceneObject("camera").Add<Camera>().Transform.Position = sign.Transform.Position + Vector3.Back;
+        var sign = Templates.Instantiate("Entities/Information/emoji")!.GetInChildren<MeshRenderer>()!;
+
+        // From afar through a long lens, since a sign shrinks away from a camera that is near.
+        new SceneObject("camera").Add(new Camera { FieldOfView = 6.6f }).Transform.Position =
+            sign.Transform.Position + Vector3.Back * 10;
         Color Forehead() => game.Look().Sample(0.5f, 0.7f);
 
         var angry = Forehead();

@@ -71,7 +71,7 @@ public class RoadElementTests
 
             var ram = Ram(scene.Transform.Children[0]);
             game.RunUntil(() => pieces.Exists(piece => piece.Transform.Position.Y > 1.3f), 1);
-            Assert.True(ram.Velocity.Z > 19 && ram.Transform.Position.Y < 0.1f, $"{name} tripped the rider");
+            Assert.True(ram.Velocity.Z > 19 && MathF.Abs(ram.Transform.Position.Y) < 0.1f, $"{name} tripped the rider");
             ram.Object.DestroyNow();
             scene.DestroyNow();
         }
@@ -93,7 +93,7 @@ public class RoadElementTests
             new Body { Mass = 200, FrozenRotation = Axes.All, Velocity = Vector3.Forward * 25 });
         ram.Object.Layer = GameWorldUtils.Layer_Motor;
         ram.Object.Add(new BoxCollider(new(0.6f, 1, 1.7f), new(0, 0.75f, 0)) { Surface = Surface.Slippery });
-        Yard.Place(new(0, 0.26f, 0), new Wheel(), ram.Transform);
+        Yard.Place(new(0, 0.26f, 0), new Wheel(), ram.Transform).Object.Layer = GameWorldUtils.Layer_Wheel;
         return ram;
     }
 }
