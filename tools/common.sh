@@ -36,5 +36,6 @@ build() {
 
 # precompile OUTPUT PROJECT: builds to machine code, so that nothing stutters the first time it happens.
 precompile() {
-    build "$1" publish "$2" --use-current-runtime -p:PublishSelfContained=false -p:PublishReadyToRun=true -o "$(dirname "$1")"
+    build "$1" publish "$2" -o "$(dirname "$1")" \
+        --use-current-runtime -p:IsPublishable=true -p:PublishSelfContained=false -p:PublishReadyToRun=true
 }
