@@ -29,6 +29,9 @@ public class LevelFileTests
             map.Object.DestroyNow();
         });
         Assert.Equal(Enum.GetValues<MapElementType>(), kinds.Order());
+
+        var bosses = LevelTemplate.Lis().Select(level => level.boss?.type).OfType<BossType>();
+        Assert.Equal([BossType.car, BossType.copter], bosses.Distinct().Order());
     });
 
     /// <summary>All the ground, in x and z, where the element might kill a rider.</summary>

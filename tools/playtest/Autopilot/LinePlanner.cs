@@ -18,8 +18,8 @@ sealed class LinePlanner
     public float Choose(MotorcycleHost host, float lag)
     {
         var (landmarks, rival) = (Survey(host), NextRival(host));
-        return Lines.MaxBy(x =>
-            landmarks.Sum(mark => Meeting(host, x, lag, mark)) + Fighting(host, x, rival) - Restlessness * Math.Abs(x - host.targetX));
+        return Lines.MaxBy(x => landmarks.Sum(mark => Meeting(host, x, lag, mark))
+            + Fighting(host, x, rival) - Restlessness * Math.Abs(x - host.targetX));
     }
 
     List<Landmark> Survey(MotorcycleHost host)

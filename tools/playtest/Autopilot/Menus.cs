@@ -3,7 +3,7 @@ using Kickstand.Game;
 
 namespace Kickstand.Playtest;
 
-/// <summary>Answers popups as a player who never watches a video: takes what is free or affordable, and declines the rest.</summary>
+/// <summary>Answers popups as a player who never watches a video: takes what is free, and declines the rest.</summary>
 public sealed class Menus(Session game)
 {
     const float GlanceSeconds = 0.25f, PatienceSeconds = 60;
@@ -18,7 +18,8 @@ public sealed class Menus(Session game)
     {
         for (var deadline = Clock.RealTime + PatienceSeconds; !condition(); game.Run(GlanceSeconds))
         {
-            if (Clock.RealTime > deadline) throw new TimeoutException($"No way on from {Popup?.GetType().Name ?? Scenes.ActiveName}.");
+            if (Clock.RealTime > deadline)
+                throw new TimeoutException($"No way on from {Popup?.GetType().Name ?? Scenes.ActiveName}.");
             if (Popup is { } popup) TapFirst(Answers(popup).Select(button => $"{popup.Object.Name}/{button}"));
         }
     }

@@ -8,7 +8,7 @@ public sealed class Pilot(Session game)
     /// <summary>Screen widths a second.</summary>
     const float FingerSpeed = 2;
 
-    /// <summary>A shot is timed from when the sight comes this close to the treasure, which it then takes this long to reach.</summary>
+    /// <summary>A shot is timed from when the sight is this close to the treasure, and this long from reaching it.</summary>
     const float CueDistance = 2, CueSeconds = 0.15f;
 
     readonly LinePlanner mPlanner = new();

@@ -1,6 +1,6 @@
 namespace Kickstand.Playtest;
 
-/// <summary>How quick, exact and attentive a rider is. Times are real seconds, so slow motion helps as it helps a person.</summary>
+/// <summary>How quick, exact and attentive a rider is. Times are real seconds, so slow motion helps.</summary>
 /// <param name="Reaction">From deciding on a line to moving the finger.</param>
 /// <param name="Glance">Between two looks at the road.</param>
 /// <param name="Wobble">How far the finger may miss the line that was meant.</param>

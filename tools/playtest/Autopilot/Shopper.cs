@@ -23,7 +23,7 @@ sealed class Shopper(Session game, Menus menus)
         if (!GameScene.isTrialWeapon && !GameScene.isTrialMotor)
         {
             while (NextPurchase() is { } item && CanVisitGarageOf(item)) Fetch(item);
-            foreach (var item in Shelves.Select(BestOwned).Except(InUse)) Fetch(item);
+            foreach (var item in Shelves.Select(BestOwned).Where(item => item.isBroken || !InUse.Contains(item))) Fetch(item);
         }
         Upgrade();
     }
@@ -55,7 +55,7 @@ sealed class Shopper(Session game, Menus menus)
 
     bool CanVisitGarageOf(ShopData item) => game.CanTap($"{item.type}Btn");
 
-    /// <summary>Finds the item in its garage, and buys it, takes it out, or has it repaired for later.</summary>
+    /// <summary>Finds the item in its garage, buys it or waits for its repair if need be, and takes it out.</summary>
     void Fetch(ShopData item)
     {
         game.Tap($"{item.type}Btn");
@@ -66,7 +66,8 @@ sealed class Shopper(Session game, Menus menus)
         while (panel.shopData != item) Press(panel.shopData.index < item.index ? "rightArrow" : "leftArrow");
         if (!item.getted) Press("GemBuy");
         if (item.isBroken && !game.IsShowing("running")) Press("Repair");
-        Press(item.isBroken ? "goback" : "Play");
+        for (var waited = 0; item.isBroken && waited <= item.row.RepairCompeleteTime; waited++) game.Run(1);
+        Press("Play");
         Settle();
     }
 

@@ -37,6 +37,10 @@ sealed class CampaignCommand : Command
             ["kills"] = reports.Sum(report => report.Kills),
             ["treasures"] = reports.Sum(report => report.Treasures),
             ["bosses_beaten"] = reports.Count(report => report.IsBossBeaten),
+            ["trials"] = reports.Sum(report => report.Trials),
+            ["new_items"] = reports.Sum(report => report.Acquired.Count),
+            ["upgrades"] = reports.Sum(report => report.Upgrades),
+            ["repairs"] = reports.Sum(report => report.Repairs),
             ["stuck"] = reports.Sum(report => report.Stuck),
             ["fell"] = reports.Sum(report => report.Fell),
         });

@@ -13,14 +13,17 @@ sealed class Marshal
     readonly LevelReport mReport;
     readonly Dictionary<Motorcycle, (float Z, float Time)> mLastHeadway = [];
     readonly HashSet<Motorcycle> mStuck = [], mFallen = [];
+    readonly Motorcycle[] mRivals;
     float mLastBlow;
 
     public Marshal(Session game, MotorcycleHost host, LevelReport report)
     {
         (mGame, mMap, mReport) = (game, host.gameWorldMap, report);
         (report.Seconds, report.SecondsInLead, report.Lull, report.Kills, report.Treasures) = (0, 0, 0, 0, 0);
+        (report.Wrecks, report.FirstBlow) = (0, null);
         report.Fights = [.. Enumerable.Repeat('.', Stretches)];
         report.Equipment = $"{host.attribute.key} {host.player.weaponAttribute.key}";
+        mRivals = [.. mMap.Players.Where(rider => rider != host)];
         mMap.onAIBeAttacked += CountBlow;
         game.Find<Boss>()?.onDeath += () => report.IsBossBeaten = true;
     }
@@ -50,6 +53,7 @@ sealed class Marshal
         GameManager.onGemChanged -= CountTreasure;
 
         (mReport.Rank, mReport.Health) = (host.rank, host.HPProgress);
+        mReport.Wrecks = mRivals.Count(rival => rival.HP <= 0) - mReport.Kills;
         if (host.HP <= 0) mReport.Losses.Add($"{cause}@{lastZ:0}");
     }
 
@@ -65,6 +69,7 @@ sealed class Marshal
         if (aggressor == null) return;
 
         mLastBlow = mReport.Seconds;
+        mReport.FirstBlow ??= mLastBlow;
         if (victim.HP <= 0) mReport.Kills++;
         ref var mark = ref mReport.Fights[Math.Clamp((int)(mMap.gameProgress * Stretches), 0, Stretches - 1)];
         mark = victim.HP <= 0 || mark == 'X' ? 'X' : '+';

@@ -1,0 +1,32 @@
+using Kickstand.Game;
+using Kickstand.Playtest;
+
+namespace Kickstand.Tests;
+
+public class CampaignTests
+{
+    static ShopManager Shop => ShopManager.Instance;
+
+    [Fact]
+    public void RidingStraightThroughTheFirstLevelBringsAnEarlyKickAndPaysForAnUpgrade() => Phone.Once(game =>
+    {
+        game.Launch();
+
+        var report = new Campaign(game, isHandsOff: true).PlayLevel(maxAttempts: 1);
+
+        Assert.True(report is { IsFinished: true, Losses: [], FirstBlow: < 10 }, $"{report}");
+        Assert.InRange(Shop.selectedWeapon.upgradeCoinCost, 1, report.Coins);
+    });
+
+    [Fact]
+    public void TheAutopilotBuysUpgradesAndRepairsBeforeItRides() => Phone.Once(game =>
+    {
+        game.StartAt(GameScene.Name, new() { PlayCount = 4, Coins = 1000, Gems = 1000, Weapons = [1], AreGuidesDone = true });
+        Shop.selectedWeapon.durability = 0;
+
+        var report = new Campaign(game).PlayLevel(maxAttempts: 1);
+
+        Assert.True(report is { Repairs: 1, Upgrades: > 0, Acquired: [_, ..] }, $"{report}");
+        Assert.Equal((false, false), (Shop.selectedWeapon.isBasic, Shop.selectedMotorcycle.isBasic));
+    });
+}
