@@ -26,7 +26,7 @@ public sealed class Campaign
         for (; !report.IsFinished && report.Attempts < maxAttempts; report.Attempts++)
         {
             mMenus.Clear();
-            if (mShopper != null) Ledger.Record(report, mShopper.Prepare);
+            Ledger.Record(report, () => mShopper?.Prepare());
             Attempt(report);
             report.IsFinished = Levels.playTimes > finishedBefore;
         }
