@@ -8,7 +8,7 @@ static class FireEffects
     /// <summary>Big enough to swallow a boss far ahead; from nearer than this it looks no bigger.</summary>
     const float FireballDistance = 17;
 
-    static readonly int[] Soot = [0x615C7C, 0x7D7898, 0x4F4A68];
+    static readonly int[] Soot = [0x6F6A8C, 0x918CAD, 0x575272];
 
     static readonly Model Grenade = new(pen =>
     {
@@ -19,14 +19,15 @@ static class FireEffects
 
     public static void Register()
     {
-        Effect.Add("baozha", () => Fireball(1), new(0, 0.7f, 0));
+        Effect.Add<Drift>("baozha", () => Fireball(1), new(0, 0.7f, 0));
         Effect.Add("baozha02", () => Fireball(0.75f));
         Effect.Add("trail", () =>
         [
             Clouds(0.8f, 0.5f, 0xFFFFFF) with { Rate = 80, Speed = (0, 0.6f), Space = ParticleSpace.World },
             Flash(Motes.Pow, 1.1f, 0.08f) with { Rate = 30 },
         ], new(0, 0, -0.3f));
-        Effect.Add("SmokeDarkSoftTrail", () => [Smoke(0.45f, 12) with { Direction = new(0, 0.3f, -1), Speed = (3, 4) }], new(0, 0.6f, -0.7f));
+        Effect.Add("SmokeDarkSoftTrail",
+            () => [Smoke(0.45f, 12) with { Direction = new(0, 0.3f, -1), Speed = (3, 4) }], new(0, 0.6f, -0.7f));
         Effect.Add("smoulder", () =>
         [
             Smoke(1.2f, 7) with { Prominence = 1 },
@@ -40,7 +41,7 @@ static class FireEffects
         ], new(0, 2, 0));
         Templates.Add("Effect/ITO/grenade", root =>
         {
-            root.Show(Grenade).Object.Add(new Emitter(Steady(Motes.Glow, 2.6f, Palette.Danger)));
+            root.Show(Grenade).Object.Add(new Emitter(Steady(Motes.Ring, 1.5f, Palette.Danger) with { Prominence = 0.8f }));
             root.Object.Add(new GroundShadow(1, 1));
             root.AddChild("fuse", new(0, 0.65f, 0)).Object.Add(new Emitter(Flash(Motes.Pow, 0.7f, 0.1f) with { Rate = 24 }));
         });
@@ -48,17 +49,17 @@ static class FireEffects
 
     static IEnumerable<EmitterStyle> Fireball(float scale) => new[]
     {
-        Clouds(2.3f * scale, 1.2f, Soot) with
+        Clouds(2.3f * scale, 0.95f, Soot) with
         {
             Material = Behind, Burst = 9, Delay = 0.14f, Reach = new(scale), Spread = (0, 80), Speed = (3 * scale, 6 * scale),
-            Drag = 3, Acceleration = new(0, 4, 0), ColorOverLife = FadeOut,
+            Drag = 3, Acceleration = new(0, 4, 0),
         },
         Shockwave(7.5f * scale, 0.2f, 0xFFF7D6) with { Material = Behind },
-        Clouds(2.7f * scale, 0.6f, 0xFFFFFF) with
+        Clouds(2.7f * scale, 0.7f, 0xFFFFFF) with
         {
-            Shape = Motes.Blaze, ColorOverLife = Colors(0xFFFFFF, 0xFFFFFF, 0xFFD9C2, 0xB8707A),
+            Shape = Motes.Blaze, ColorOverLife = Colors(0xFFFFFF, 0xFFFFFF, 0xFFFFFF, 0xFFB49E),
             Burst = 11, Reach = new(0.4f * scale), Spread = (20, 115), Speed = (7 * scale, 12 * scale), Drag = 6,
-            Acceleration = new(0, 7, 0), Prominence = 1.5f,
+            Acceleration = new(0, 7, 0), Prominence = 3.5f,
         },
         Flash(Motes.Pow, 6 * scale, 0.09f),
         Sparks(14, 26 * scale, 0xFFE14D, 0xFFFFFF) with { Size = 0.18f },
@@ -83,6 +84,5 @@ static class FireEffects
         Direction = new(0, 1, -0.8f),
         Spread = (0, 18),
         Speed = (size * 2.5f, size * 4),
-        ColorOverLife = FadeOut,
     };
 }

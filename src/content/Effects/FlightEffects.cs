@@ -28,7 +28,8 @@ static class FlightEffects
         Templates.Add("Effect/gold/gem", root => BuildOnScreen(root, "gem"));
         Templates.Add("Effect/Diamonds/Diamonds", root =>
         {
-            root.Object.Add(new Emitter(Debris(Motes.Jewel, 18, 0.8f, 10, 0xB45CFF, 0xD79EFF) with { Space = ParticleSpace.World }));
+            var jewels = Debris(Motes.Jewel, 15, 0.48f, 10, 0xB45CFF, 0xD79EFF);
+            root.Object.Add(new Emitter(jewels with { Space = ParticleSpace.World }));
             root.Object.Add(new ParticleSystemTarget { SpeedSmoothness = 3 });
         });
     }
@@ -38,7 +39,8 @@ static class FlightEffects
         var emitter = root.Object.Add(new Emitter(new()
         {
             Space = ParticleSpace.World, IsUnscaled = true, Burst = Count, Direction = Vector3.Forward, Spread = 90, Drag = 4,
-            Speed = (0.25f * Screen.Width, 1.3f * Screen.Width), Lifetime = (0.8f, 0.95f), Size = (0.8f, 1.1f), SizeOverLife = [0.3f, 1, 1, 1, 0.8f, 0.6f],
+            Speed = (0.25f * Screen.Width, 1.3f * Screen.Width), Lifetime = (0.8f, 0.95f), Size = (0.8f, 1.1f),
+                SizeOverLife = [0.3f, 1, 1, 1, 0.8f, 0.6f],
         }));
         root.Object.Add(new ParticleSystemTarget { SpeedSmoothness = 6, Speed = 1.5f });
 

@@ -12,7 +12,7 @@ static class RewardEffects
     public static void Register()
     {
         Effect.AddAt("Effect/Explode/Explode", () =>
-            [Flash(Motes.Twinkle, 1.2f, 0.16f), Shockwave(1.5f, 0.22f, Violet), Fling(Motes.Twinkle, 9, 0.45f, 7, White, Violet, Gold)]);
+            [Shockwave(1.3f, 0.16f, Violet), Fling(Motes.Twinkle, 8, 0.34f, 7, White, Violet) with { Lifetime = (0.2f, 0.3f) }]);
         Effect.AddAt("Effect/RayLight/RayLight", () => Beacon(3));
         Templates.Add("Effect/flash/flash", root =>
             root.Object.Add(new Emitter(Fling(Motes.Twinkle, 3, 0.3f, 0, White, Gold) with { Rate = 7, Spin = 90 })));
@@ -27,13 +27,16 @@ static class RewardEffects
         ], new(0, 0.7f, 0));
         Effect.Add("victory", () =>
         [
-            Confetti(110) with { Direction = Vector3.Up, Spread = (0, 38), Speed = (4, 11), Reach = new(0.8f, 0.1f, 0.3f) },
-            Confetti(0) with { Rate = 24, Duration = 3, Direction = Vector3.Up, Spread = (0, 25), Speed = (7, 11), Reach = new(1, 0.1f, 0.3f) },
+            Confetti with { Burst = 110, Spread = (0, 38), Speed = (4, 11) },
+            Confetti with { Rate = 24, Duration = 3, Spread = (0, 25), Speed = (7, 11) },
         ], new(0, -2, 3));
     }
 
     static EmitterStyle[] Beacon(float size) =>
-        [Steady(Motes.Rays, size, Color.Hex(Gold)) with { Spin = 50 }, Steady(Motes.Glow, size * 0.6f, Color.Hex(0xFFF7B0, 0.8f))];
+    [
+        Steady(Motes.Rays, size, Color.Hex(Gold)) with { Spin = 50 },
+        Steady(Motes.Glow, size * 0.6f, Color.Hex(0xFFF7B0, 0.8f)),
+    ];
 
     static EmitterStyle Rising(Mesh shape, float size, params int[] rgb) => Fling(shape, 0, size, 2.6f, rgb) with
     {
@@ -45,9 +48,10 @@ static class RewardEffects
         Lifetime = 0.7f,
     };
 
-    static EmitterStyle Confetti(int count) => Fling(Motes.Paper, count, 0.11f, 1, Party) with
+    static EmitterStyle Confetti => Fling(Motes.Paper, 0, 0.11f, 1, Party) with
     {
         Facing = ParticleFacing.Tumble,
+        Reach = new(0.9f, 0.1f, 0.3f),
         Acceleration = new(0, -2.6f, 0),
         Drag = 2.4f,
         Lifetime = (2.6f, 3.6f),

@@ -23,7 +23,8 @@ static class RideEffects
 
         Effect.Add("dust_coast", () => [Dust(0xFFF3D6, 0xFFFFFF)], RearTyre);
         Effect.Add("dust_canyon", () => [Dust(0xFFCF9E, 0xF5B07A)], RearTyre);
-        Effect.Add("dust_alpine", () => [Dust(0xFFFFFF, 0xD9EEFF), Trailing(Fling(Motes.Twinkle, 0, 0.2f, 7, 0xFFFFFF), 12)], RearTyre);
+        Effect.Add("dust_alpine",
+            () => [Dust(0xFFFFFF, 0xD9EEFF), Trailing(Fling(Motes.Twinkle, 0, 0.2f, 7, 0xFFFFFF), 12)], RearTyre);
         Effect.Add("dust_city", () => [Dust(0xB4A8FF, 0x8F8CE0), Trailing(Sparks(0, 8, 0x2EE6FF, 0xFF5CC8), 12)], RearTyre);
         Effect.Add("splash_sand", () => Splash(0xFFFBE6, 0xD9963D), RearTyre);
         Effect.Add("splash_mud", () => Splash(0xE0A56E, 0xB87848), RearTyre);
@@ -45,39 +46,30 @@ static class RideEffects
         ], Chest);
         Effect.Add("wudi", () =>
         [
-            Flash(Motes.Aura, 2.6f, 0.26f) with { Rate = 9, Prominence = 1.2f, SizeOverLife = [0.88f, 1.08f], ColorOverLife = FadeInOut },
+            Flicker(Motes.Aura, 2.7f, swell: 0.04f) with { Prominence = 1.2f, Angle = (-14, 14) },
             Trailing(Fling(Motes.Star, 0, 0.3f, 8, 0xFFE14D, 0xFFFFFF), 14) with { Reach = new(0.9f, 0.5f, 0.3f) },
         ], Chest);
     }
 
-    // The jet is a few tongues at a time, each of its own length, so that it flickers in slow motion too.
     static EmitterStyle[] Boost(int[] colors, Mesh spit) =>
     [
-        Flash(Motes.Glow, 1.2f, 0.16f, colors[1]) with { Material = Behind, Rate = 12, Prominence = 0, Origin = new(0, 0, -0.4f) },
-        new()
+        Flicker(Motes.Tongue(colors), 0.38f, swell: 0.2f) with
         {
-            Shape = Motes.Tongue(colors), Material = Sheer, Facing = ParticleFacing.Flight, Rate = 26, Lifetime = 0.09f,
-            Direction = Vector3.Back, Spread = (0, 7), Speed = 0.5f, Size = (0.28f, 0.4f), Stretch = 4.2f, SizeOverLife = [0.8f, 1, 0.9f],
+            Facing = ParticleFacing.Flight, Direction = Vector3.Back, Spread = 0, Speed = 0.1f, Stretch = 4.2f,
         },
-        Trailing(Fling(spit, 0, 0.22f, 8, colors), 14) with { Origin = new(0, 0, -0.7f) },
+        Trailing(Fling(spit, 0, 0.22f, 8, colors), 14) with { Origin = new(0, 0, -1.1f) },
     ];
 
     static EmitterStyle Trailing(EmitterStyle style, float rate) =>
         style with { Rate = rate, Direction = new(0, 0.12f, -1), Spread = (0, 16), Drag = 1, Lifetime = (0.22f, 0.36f) };
 
-    static EmitterStyle Dust(params int[] rgb) => Trailing(Clouds(0.5f, 1, rgb), 26) with
-    {
-        Material = Behind,
-        Speed = (5, 7),
-        Prominence = 0.3f,
-        SizeOverLife = [0.3f, 0.8f, 1, 0.8f],
-        ColorOverLife = [Color.White, Color.White with { A = 0.6f }, Color.White with { A = 0 }],
-    };
+    static EmitterStyle Dust(params int[] rgb) =>
+        Trailing(Clouds(0.34f, 1, rgb), 24) with { Material = Behind, Speed = (5, 7), Prominence = 0.4f };
 
     // A bow wave to either side, which leaves the rider in plain view.
     static EmitterStyle[] Splash(params int[] rgb) =>
     [
-        Trailing(Clouds(0.75f, 1, rgb), 30) with { Material = Behind, Speed = (3, 6), Spread = (15, 50), Prominence = 0.4f },
+        Trailing(Clouds(0.75f, 1, rgb), 30) with { Material = Behind, Speed = (3, 6), Spread = (15, 50), Prominence = 0.9f },
         .. new[] { -1, 1 }.Select(side => Spatter(5, 0.3f, 7, rgb) with
         {
             Rate = 34, Origin = new(side * 0.15f, 0, 0.5f), Direction = new(side, 1, -0.7f), Spread = (0, 22),

@@ -14,6 +14,9 @@ sealed class CameraCrane(Vector3 runEye, Vector3 closeEye, Vector3 closeFocus) :
 
     float mSide = 1;
 
+    /// <summary>A close view from behind needs no swing. It looks to the middle of the road, where a boss breaks up.</summary>
+    bool StaysBehind => closeEye.Z < 0;
+
     FollowCamera Rig => field ??= GetInParents<FollowCamera>()!;
 
     protected override void OnLateUpdate()
@@ -25,12 +28,13 @@ sealed class CameraCrane(Vector3 runEye, Vector3 closeEye, Vector3 closeFocus) :
         var closeness = eye.LocalPosition.Length() / Vector3.Distance(runEye, closeEye);
         if (closeness == 0)
         {
-            mSide = rider.X > 0 ? -1 : 1;
+            mSide = StaysBehind ? rider.X / Road.HalfWidth : rider.X > 0 ? -1 : 1;
             return;
         }
 
         var offset = Vector3.Lerp(runEye, closeEye, closeness);
-        offset.X = mSide * (offset.X + closeEye.X * Swing * Scalar.Sin(180 * closeness));
+        var swing = StaysBehind ? 0 : Swing * Scalar.Sin(180 * closeness);
+        offset.X = mSide * (offset.X + closeEye.X * swing);
         var position = Vector3.Lerp(Transform.Position - runEye, rider, closeness) + offset;
         var attention = Scalar.InverseLerp(0, FullAttention, closeness);
         var rotation = Quaternion.Slerp(eye.Rotation, Quaternion.Facing(rider + closeFocus - position), attention);

@@ -17,7 +17,8 @@ static class Jingles
 
     public static AudioClip Coin() => Mix.Clip(0.7f, Light + 1, mix => Run(mix, Bell, "B5 E6", 0.075f));
 
-    public static AudioClip CoinShower() => Mix.Clip(1.4f, Light + 1, mix => Run(mix, Bell, "C6 G6 E6 A6 G6 C7 A6 D7 C7 E7", 0.075f));
+    public static AudioClip CoinShower() =>
+        Mix.Clip(1.4f, Light + 1, mix => Run(mix, Bell, "C6 G6 E6 A6 G6 C7 A6 D7 C7 E7", 0.075f));
 
     public static AudioClip LevelUp() => Mix.Clip(1.3f, Bright, mix =>
     {
@@ -28,7 +29,8 @@ static class Jingles
 
     public static AudioClip Shield() => Mix.Clip(1.2f, Bright - 1, mix =>
     {
-        mix.Add(Voice.Saw(0.7f, Voice.Glide(110, 330, 0.4f)).LowPass(Voice.Glide(300, 3000, 0.5f), 4).Hold(0.1f, 0.4f), 0.5f, room: 0.6f);
+        var hum = Voice.Saw(0.7f, Voice.Glide(110, 330, 0.4f)).LowPass(Voice.Glide(300, 3000, 0.5f), 4).Hold(0.1f, 0.4f);
+        mix.Add(hum, 0.5f, room: 0.6f);
         Run(mix, Bell, "E5 B5 E6", 0.08f, at: 0.2f, seconds: 0.3f);
     });
 
@@ -42,7 +44,9 @@ static class Jingles
         score.Play(Kick, ". . . x . . . x", ..1, 0.9f);
     });
 
-    /// <summary>A stab that climbs and grows with each kill of a run. It waits a moment, to leave the blow itself clear.</summary>
+    /// <summary>
+    /// A stab that climbs and grows with each kill of a run. It waits a moment, to leave the blow itself clear.
+    /// </summary>
     public static AudioClip Kill(int step) => Mix.Clip(1.3f, Bright - 2 + step * 0.5f, mix =>
     {
         const float Wait = 0.12f, Beat = 0.09f;
@@ -50,7 +54,8 @@ static class Jingles
         var root = Score.Pitch(KillRoots[step]);
         var run = climb[..(1 + (step + 1) / 2)];
         foreach (var (n, ratio) in run.Index()) mix.Add(Brass(root * ratio, Beat), 0.6f, Wait + n * Beat, room: 0.4f);
-        foreach (var (n, ratio) in climb.Index()) mix.Add(Brass(root * ratio, 0.35f), 0.4f, Wait + run.Length * Beat, n * 0.3f - 0.45f, 0.7f);
+        foreach (var (n, ratio) in climb.Index())
+            mix.Add(Brass(root * ratio, 0.35f), 0.4f, Wait + run.Length * Beat, n * 0.3f - 0.45f, 0.7f);
         mix.Add(Bell(root * 4, 0.3f), 0.3f, Wait + run.Length * Beat, room: 0.6f);
     });
 

@@ -37,6 +37,7 @@ static class SoundCatalogue
     public static void Register()
     {
         foreach (var (key, make) in Clips) Resources.Add($"Sound/{key}", make);
-        foreach (var step in Enumerable.Range(0, Jingles.KillSteps)) Resources.Add($"Sound/{FirstKillKey + step}", () => Jingles.Kill(step));
+        foreach (var step in Enumerable.Range(0, Jingles.KillSteps))
+            Resources.Add($"Sound/{FirstKillKey + step}", () => Jingles.Kill(step));
     }
 }

@@ -12,18 +12,22 @@ static class RoadStops
 
     // A knockout shows its coins at once, and its banner has slid in a little later.
     const string Bounty = "CurrencyTips";
-    const float BannerLanding = 0.22f;
+    const float BannerLanding = 0.28f;
 
-    static readonly (string Name, string SlowZone)[] Themes = [("coast", "sand"), ("canyon", "mud"), ("alpine", "snow"), ("city", "oil")];
+    static readonly (string Name, string SlowZone)[] Themes =
+        [("coast", "sand"), ("canyon", "mud"), ("alpine", "snow"), ("city", "oil")];
 
-    // By their places in the shop.
-    static readonly (string Name, int Weapon)[] Fights =
-        [("bat", 1), ("pan", 2), ("fish", 3), ("pistol", 4), ("mallet", 6), ("blaster", 7), ("minigun", 9)];
+    // Weapons by their places in the shop, each in a race whose rivals it is a match for.
+    static readonly (string Name, int Weapon, int Theme, int Level)[] Fights =
+    [
+        ("bat", 1, 0, 1), ("pan", 2, 0, 4), ("fish", 3, 1, 0), ("pistol", 4, 1, 1), ("mallet", 6, 2, 0), ("blaster", 7, 2, 1),
+        ("minigun", 9, 3, 0),
+    ];
 
     public static IEnumerable<Action<Visit>> All() =>
     [
-        FirstRace, CarCrash, WalkerCrash, Shield, Gems,
-        .. Each(Fights.Length, Fight), .. Each(Themes.Length, Race), .. Each(Themes.Length, SlowZone), .. Each(Themes.Length, Boss),
+        FirstRace, CarCrash, WalkerCrash, Shield, Gems, .. Each(Fights.Length, Fight),
+        .. Each(Themes.Length, Race), .. Each(Themes.Length, SlowZone), .. Each(Themes.Length, Boss),
     ];
 
     static IEnumerable<Action<Visit>> Each(int count, Action<Visit, int> stop) =>
@@ -51,6 +55,9 @@ static class RoadStops
         game.Tap("nothanks");
         visit.Shoot("result_taken", after: 0.4f);
     }
+
+    // The better bikes start in a fever, whose glow would be in every picture.
+    static bool IsUnderWay(Visit visit) => visit.Pilot.Host is { isFever: false, Transform.Position.Z: > PastTheGantry };
 
     static bool HasSpeedLines() => Camera.Main?.GetAllInChildren<Emitter>().Any(lines => lines.IsEmitting) == true;
 
@@ -107,13 +114,12 @@ static class RoadStops
         visit.Shoot("gem_result", after: 2.6f);
     }
 
-    // Every fight takes its turn at a theme.
     static void Fight(Visit visit, int n)
     {
-        visit.Home(new() { PlayCount = n % Themes.Length * LevelsPerTheme + 1, Motorcycles = [n < 3 ? 1 : 2], Weapons = [Fights[n].Weapon] });
-        visit.Pilot.RideUntil(() => visit.Pilot.Host?.Transform.Position.Z > PastTheGantry);
-        visit.ShootWhen($"{Fights[n].Name}_swing", () => visit.Pilot.Host is { player.attacking: true }, after: 0.25f);
-        visit.ShootAtNew($"{Fights[n].Name}_knockout", Bounty, after: BannerLanding);
+        var (name, weapon, theme, level) = Fights[n];
+        visit.Home(Equipped(theme, level) with { Motorcycles = [n + 1], Weapons = [weapon] });
+        visit.ShootWhen($"{name}_swing", () => IsUnderWay(visit) && visit.Pilot.Host!.player.attacking, after: 0.16f);
+        visit.ShootAtNew($"{name}_knockout", Bounty, after: 2 * BannerLanding);
     }
 
     static void Race(Visit visit, int theme)
@@ -121,14 +127,14 @@ static class RoadStops
         var name = Themes[theme].Name;
         visit.Home(Equipped(theme, BusyRace));
         visit.Shoot($"{name}_home");
-        visit.ShootAt($"{name}_pack", PastTheGantry);
+        visit.ShootWhen($"{name}_pack", () => IsUnderWay(visit) && visit.Ahead<MotorcycleAI>(Close / 2) != null);
         visit.ShootWhen($"{name}_traffic", () => visit.Ahead<MapElementVehicle>(Close) != null);
     }
 
     static void SlowZone(Visit visit, int theme)
     {
         var kind = Themes[theme].SlowZone;
-        visit.Home(new() { PlayCount = FirstLevelWith($"SlowZone/{kind}"), Motorcycles = [2], Weapons = [2] });
+        visit.Home(Equipped(theme, 0) with { PlayCount = FirstLevelWith($"SlowZone/{kind}") });
         visit.ShootWhen($"{kind}_ahead", () => visit.Ahead<MapElementSlowZone>(Close) != null);
         visit.Quarry = () => visit.Ahead<MapElementSlowZone>(InSight);
         visit.ShootAtNew(kind, $"splash_{kind}", after: 0.2f);
@@ -145,12 +151,13 @@ static class RoadStops
         visit.ShootAtNew($"{name}_attack", "weapon11", after: type == BossType.car ? 0.4f : 0.2f);
         visit.ShootAtNew($"{name}_rocket", "trail", after: 0.45f);
         visit.ShootWhen($"{name}_hit", () => IsDownTo(0.35f), after: 0.2f);
-        visit.ShootWhen($"{name}_beaten", () => visit.Game.Find<Boss>() == null && !LoadingScene.Loading, after: 0.35f);
+        visit.ShootWhen($"{name}_beaten", () => visit.Game.Find<Boss>() == null && !LoadingScene.Loading, after: 0.4f);
     }
 
     static SavedGame Equipped(int theme, int level) => new()
     {
-        PlayCount = theme * LevelsPerTheme + level, Coins = 640, Gems = 85, Motorcycles = [2 * theme + 1], Weapons = [2 * theme + 2],
+        PlayCount = theme * LevelsPerTheme + level, Coins = 640, Gems = 85,
+        Motorcycles = [2 * theme + 1], Weapons = [2 * theme + 2],
     };
 
     static int FirstLevelWith(string element) => Enumerable.Range(0, Themes.Length * LevelsPerTheme).First(n =>

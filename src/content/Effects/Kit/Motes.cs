@@ -23,18 +23,17 @@ static class Motes
             pen.Paint(Color.White with { A = 0.85f }).Sheet(Arc(0.4f, from, to, 4), Arc(0.435f, from, to, 4));
     });
 
-    /// <summary>A hollow crown of flames.</summary>
+    /// <summary>A hollow wreath of flames, which all lick upward.</summary>
     public static Mesh Aura => field ??= Flat(pen =>
     {
-        const int tongues = 11;
-        Vector3[] tips = Outlines.Star(tongues, 0.5f, 0.39f).AtDepth(0), rim = [.. tips, tips[0]];
-        Vector3[] Circle(float radius) => [.. rim.Select(point => point.Normalized * radius)];
-        pen.Shaded((point, _) => point.Length() switch
-        {
-            < 0.3f => Color.Hex(0xFFF7B0, 0),
-            < 0.45f => Color.Hex(0xFFEE70, 0.8f),
-            _ => Color.Hex(0xFF8A1F, 0.35f),
-        }).Sheet(Circle(0.295f), Circle(0.38f), rim);
+        const int tongues = 12;
+        var circle = Arc(0.38f, -90, 270, 2 * tongues);
+        Vector3[] Flames(float length) => [.. circle.Select((point, n) =>
+            point * 1.04f + (point.Normalized + Vector3.Up * 1.1f) * length * (n % 2 == 1 ? 0.25f : n % 4 == 0 ? 1 : 0.7f))];
+
+        pen.Paint(0xFF8A1F).Sheet(Flames(0.045f), Flames(0.1f));
+        pen.Paint(0xFFE14D).Sheet(circle, Flames(0.048f));
+        Halo(pen.Paint(0xFFFBD6), 2 * tongues, (0.35f, 0), (0.385f, 1));
     });
 
     public static Mesh Star => field ??= Flat(pen =>
@@ -67,7 +66,8 @@ static class Motes
     });
 
     /// <summary>Pointed at both ends along y.</summary>
-    public static Mesh Streak => field ??= Flat(pen => Fill(pen, [new(0, 0.5f), new(0.5f, 0.25f), new(0, -0.5f), new(-0.5f, 0.25f)]));
+    public static Mesh Streak => field ??=
+        Flat(pen => Fill(pen, [new(0, 0.5f), new(0.5f, 0.25f), new(0, -0.5f), new(-0.5f, 0.25f)]));
 
     /// <summary>Round at the end that leads, along +y.</summary>
     public static Mesh Drop => field ??= Flat(pen => Fill(pen, DropOutline));
@@ -81,16 +81,17 @@ static class Motes
     public static Mesh Rays => field ??= Flat(pen =>
     {
         var ray = pen.Shaded((point, color) => color with { A = 1 - point.Length() * 2 });
-        for (var angle = 0; angle < 360; angle += 36) Fill(ray.Turned(0, 0, angle), [default, new(-0.09f, 0.49f), new(0.09f, 0.49f)]);
+        for (var angle = 0; angle < 360; angle += 36)
+            Fill(ray.Turned(0, 0, angle), [default, new(-0.09f, 0.49f), new(0.09f, 0.49f)]);
     });
 
-    /// <summary>The arc of a swing: level, round the +x side from behind to ahead, brightest along its outer edge.</summary>
+    /// <summary>The arc of a swing: level, round the +x side from behind to ahead, white along its outer edge.</summary>
     public static Mesh Crescent => field ??= Flat(pen =>
     {
         const int steps = 14;
-        Vector3[] Across(int n) => [.. new[] { 0.36f, 0.12f, 0 }.Select(depth => Quaternion.Euler(0, 165 - n * 150 / steps, 0)
+        Vector3[] Across(int n) => [.. new[] { 0.26f, 0.17f, 0 }.Select(depth => Quaternion.Euler(0, 165 - n * 150 / steps, 0)
             * Vector3.Forward * (1 - depth * Scalar.Sin(180f * n * n / (steps * steps))))];
-        pen.Shaded((point, color) => color with { A = Scalar.InverseLerp(0.62f, 0.9f, point.Length()) })
+        pen.Shaded((point, color) => Color.Lerp(Color.Hex(0x8CF1FF, 0), color, Scalar.InverseLerp(0.72f, 0.86f, point.Length())))
             .Sheet([.. Enumerable.Range(0, steps + 1).Select(Across)]);
     });
 
@@ -109,7 +110,8 @@ static class Motes
         Fill(pen.Paint(0xFFDD45).At(-0.03f, 0.09f, 0).Turned(0, 0, 30), Lobed(4, 0.28f, 0.2f));
     });
 
-    public static Mesh Chip => field ??= new Model(pen => pen.Faceted().Glowing(0.3f).Scaled(1, 0.6f, 0.8f).Cone(0.6f, 1, 3)).Mesh;
+    public static Mesh Chip => field ??=
+        new Model(pen => pen.Faceted().Glowing(0.3f).Scaled(1, 0.6f, 0.8f).Cone(0.6f, 1, 3)).Mesh;
 
     public static Mesh Jewel => field ??=
         new Model(pen => pen.Faceted().Glowing(0.5f).Glossy().Lathe(5, new(0, -0.5f), new(0.5f, 0.15f), new(0.3f, 0.4f))).Mesh;
@@ -126,14 +128,16 @@ static class Motes
 
     static void Fill(Pen pen, Vector2[] outline) => pen.Face(outline.AtDepth(0));
 
-    static Vector3[] Arc(float radius, float from, float to, int steps) => Outlines.Arc(Vector2.Zero, radius, from, to, steps).AtDepth(0);
+    static Vector3[] Arc(float radius, float from, float to, int steps) =>
+        Outlines.Arc(Vector2.Zero, radius, from, to, steps).AtDepth(0);
 
     static Vector2[] Jagged(float radius) =>
         [.. Outlines.Star(9, radius, radius * 0.55f).Select((point, n) => point * (n % 6 == 2 ? 0.78f : 1))];
 
     /// <summary>Round lobes, with notches between them as deep as a share of the radius.</summary>
-    static Vector2[] Lobed(int lobes, float radius, float notch) => [.. Outlines.Arc(Vector2.Zero, radius, 0, 360, lobes * 5)[..^1]
-        .Select((point, n) => point * (1 - notch + notch * Scalar.Sin(n % 5 * 36)))];
+    static Vector2[] Lobed(int lobes, float radius, float notch) =>
+        [.. Outlines.Arc(Vector2.Zero, radius, 0, 360, lobes * 5)[..^1]
+            .Select((point, n) => point * (1 - notch + notch * Scalar.Sin(n % 5 * 36)))];
 
     /// <summary>Circles of given opacity, blended from one to the next.</summary>
     static void Halo(Pen pen, int sides, params (float Radius, float Alpha)[] stops) =>

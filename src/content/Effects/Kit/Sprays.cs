@@ -31,27 +31,34 @@ static class Sprays
     public static EmitterStyle Steady(Mesh shape, float size, Color color) =>
         new() { Shape = shape, Material = Sheer, Burst = 1, Size = size, Lifetime = float.MaxValue, Colors = [color] };
 
+    /// <summary>One shape that each next one replaces, so that it flickers and its outlines never pile up.</summary>
+    public static EmitterStyle Flicker(Mesh shape, float size, float swell) => new()
+    {
+        Shape = shape, Material = Sheer, Burst = 1, Rate = 10, Lifetime = 0.102f, Size = size,
+        SizeOverLife = [1, 1 + swell, 1 - swell / 2, 1 + swell / 2, 1],
+    };
+
     /// <summary>Flat shapes flung out from a point, spinning and shrinking.</summary>
     public static EmitterStyle Fling(Mesh shape, int count, float size, float speed, params int[] rgb) => new()
     {
-        Shape = shape, Material = Sheer, Burst = count, Size = (size * 0.7f, size), Speed = (speed * 0.6f, speed), Colors = Colors(rgb),
-        Lifetime = (0.35f, 0.55f), Drag = 4, Angle = (0, 360), Spin = (-400, 400), SizeOverLife = [0.7f, 1, 0.8f, 0],
+        Shape = shape, Material = Sheer, Burst = count, Size = (size * 0.7f, size), Speed = (speed * 0.6f, speed),
+        Colors = Colors(rgb), Lifetime = (0.35f, 0.55f), Drag = 4, Angle = (0, 360), Spin = (-400, 400),
+        SizeOverLife = [0.7f, 1, 0.8f, 0],
     };
 
     public static EmitterStyle Sparks(int count, float speed, params int[] rgb) =>
-        Fling(Motes.Streak, count, 0.09f, speed, rgb) with { Facing = ParticleFacing.Flight, Stretch = 7, Lifetime = (0.18f, 0.35f) };
+        Fling(Motes.Streak, count, 0.09f, speed, rgb) with
+        {
+            Facing = ParticleFacing.Flight, Stretch = 7, Lifetime = (0.18f, 0.35f),
+        };
 
     /// <summary>Solid bits that fly up and fall.</summary>
-    public static EmitterStyle Debris(Mesh shape, int count, float size, float speed, params int[] rgb) => Fling(shape, count, size, speed, rgb) with
-    {
-        Material = Material.Solid,
-        Facing = ParticleFacing.Tumble,
-        Spread = (0, 70),
-        Acceleration = Gravity,
-        Drag = 0.5f,
-        Lifetime = (0.6f, 1),
-        SizeOverLife = [1, 1, 1, 0],
-    };
+    public static EmitterStyle Debris(Mesh shape, int count, float size, float speed, params int[] rgb) =>
+        Fling(shape, count, size, speed, rgb) with
+        {
+            Material = Material.Solid, Facing = ParticleFacing.Tumble, Spread = (0, 70), Acceleration = Gravity, Drag = 0.5f,
+            Lifetime = (0.6f, 1), SizeOverLife = [1, 1, 1, 0],
+        };
 
     /// <summary>Drops that are thrown in arcs.</summary>
     public static EmitterStyle Spatter(int count, float size, float speed, params int[] rgb) =>
@@ -63,7 +70,7 @@ static class Sprays
             Lifetime = (0.35f, 0.55f),
         };
 
-    /// <summary>Clouds that swell and melt away. They stay about upright, since their light is painted on.</summary>
+    /// <summary>Clouds that swell and dwindle. They stay about upright, since their light is painted on.</summary>
     public static EmitterStyle Clouds(float size, float seconds, params int[] rgb) => new()
     {
         Shape = Motes.Puff, Material = Sheer, Colors = Colors(rgb), Angle = (-36, 36), Spin = (-60, 60),

@@ -67,16 +67,19 @@ sealed class MeshBuilder
     static List<Corner> CornersOf(List<Triangle> shape, Matrix4x4 placement)
     {
         var isMirrored = placement.GetDeterminant() < 0;
+        Vector3 Place(Vector3 point) => Vector3.Transform(point, placement);
+
         var corners = new List<Corner>(shape.Count * 3);
         foreach (var triangle in shape)
         {
             var local = isMirrored ? triangle.Flipped : triangle;
-            var (a, b, c) = (Vector3.Transform(local.A, placement), Vector3.Transform(local.B, placement), Vector3.Transform(local.C, placement));
+            var (a, b, c) = (Place(local.A), Place(local.B), Place(local.C));
             var placed = new Triangle(a, b, c);
             if (!placed.HasArea) continue;
 
             var normal = Vector3.Normalize(placed.Span);
-            corners.AddRange(CornerAt(local.A, a, b, c, normal), CornerAt(local.B, b, c, a, normal), CornerAt(local.C, c, a, b, normal));
+            corners.AddRange(
+                CornerAt(local.A, a, b, c, normal), CornerAt(local.B, b, c, a, normal), CornerAt(local.C, c, a, b, normal));
         }
         return corners;
     }

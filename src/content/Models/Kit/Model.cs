@@ -1,6 +1,8 @@
 namespace Kickstand.Content;
 
-/// <summary>A drawing that becomes a mesh when first needed. Keep it in a static field, and every copy shares that mesh.</summary>
+/// <summary>
+/// A drawing that becomes a mesh when first needed. Keep it in a static field, and every copy shares that mesh.
+/// </summary>
 public sealed class Model(Action<Pen> draw, Material? material = null)
 {
     readonly Lazy<Mesh> mMesh = Preparation.Of(() =>

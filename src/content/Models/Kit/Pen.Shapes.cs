@@ -7,7 +7,8 @@ public readonly partial record struct Pen
 
     public void Box(float width, float height, float depth, float bevel = 0)
     {
-        Vector3[] Ring(float z, float inset) => Outlines.Chamfered(width - 2 * inset, height - 2 * inset, bevel - inset, bevel > 0).AtDepth(z);
+        Vector3[] Ring(float z, float inset) =>
+            Outlines.Chamfered(width - 2 * inset, height - 2 * inset, bevel - inset, bevel > 0).AtDepth(z);
 
         if (!IsFine) bevel = 0;
         var end = depth / 2;
@@ -16,15 +17,19 @@ public readonly partial record struct Pen
         else pen.Loft(Ring(-end, 0), Ring(end, 0));
     }
 
-    public void Ball(float radius, int sides = Sides) => Lathe(sides, Outlines.Arc(Vector2.Zero, radius, -90, 90, Math.Max(3, Afford(sides) * 2 / 3)));
+    public void Ball(float radius, int sides = Sides) =>
+        Lathe(sides, Outlines.Arc(Vector2.Zero, radius, -90, 90, Math.Max(3, Afford(sides) * 2 / 3)));
 
     /// <summary>The upper half of a ball, on the pen.</summary>
-    public void Dome(float radius, int sides = Sides) => Lathe(sides, Outlines.Arc(Vector2.Zero, radius, 0, 90, Math.Max(2, Afford(sides) / 3)));
+    public void Dome(float radius, int sides = Sides) =>
+        Lathe(sides, Outlines.Arc(Vector2.Zero, radius, 0, 90, Math.Max(2, Afford(sides) / 3)));
 
-    public void Cylinder(float radius, float height, int sides = Sides) => Lathe(sides, new(radius, -height / 2), new(radius, height / 2));
+    public void Cylinder(float radius, float height, int sides = Sides) =>
+        Lathe(sides, new(radius, -height / 2), new(radius, height / 2));
 
     /// <summary>Stands on the pen.</summary>
-    public void Cone(float radius, float height, int sides = Sides, float topRadius = 0) => Lathe(sides, new(radius, 0), new(topRadius, height));
+    public void Cone(float radius, float height, int sides = Sides, float topRadius = 0) =>
+        Lathe(sides, new(radius, 0), new(topRadius, height));
 
     public void Torus(float radius, float thickness, int sides = 14, int tubeSides = 6) =>
         Solid(Rings(Outlines.Arc(new(radius, 0), thickness, 0, 360, Afford(tubeSides)), Afford(sides)), isCapped: false);
@@ -37,7 +42,8 @@ public readonly partial record struct Pen
     {
         var (end, inner) = (width / 2, outline.Inset(bevel));
         var pen = Turned(0, -90, 0);
-        if (bevel > 0 && IsFine) pen.Loft(inner.AtDepth(-end), outline.AtDepth(bevel - end), outline.AtDepth(end - bevel), inner.AtDepth(end));
+        if (bevel > 0 && IsFine)
+            pen.Loft(inner.AtDepth(-end), outline.AtDepth(bevel - end), outline.AtDepth(end - bevel), inner.AtDepth(end));
         else pen.Loft(outline.AtDepth(-end), outline.AtDepth(end));
     }
 
@@ -51,9 +57,11 @@ public readonly partial record struct Pen
         var turn = Quaternion.Identity;
         for (var n = 0; n < path.Length; n++)
         {
-            var heading = (path[n] - path[Math.Max(n - 1, 0)]).Normalized + (path[Math.Min(n + 1, path.Length - 1)] - path[n]).Normalized;
+            var heading = (path[n] - path[Math.Max(n - 1, 0)]).Normalized
+                + (path[Math.Min(n + 1, path.Length - 1)] - path[n]).Normalized;
             turn = Quaternion.Between(turn * Vector3.Up, heading) * turn;
-            rings[n] = [.. Outlines.Ring(new(radiusAt(n / (path.Length - 1f)), 0), Afford(sides)).Select(point => path[n] + turn * point)];
+            var ring = Outlines.Ring(new(radiusAt(n / (path.Length - 1f)), 0), Afford(sides));
+            rings[n] = [.. ring.Select(point => path[n] + turn * point)];
         }
         Smooth().Loft(rings);
     }
@@ -94,7 +102,8 @@ public readonly partial record struct Pen
     void Solid(Vector3[][] rings, bool isCapped)
     {
         var triangles = Bands(rings, isClosed: true).ToList();
-        if (isCapped) triangles.AddRange([.. Polygon.Triangulate(rings[0]), .. Polygon.Triangulate([.. Enumerable.Reverse(rings[^1])])]);
+        if (isCapped)
+            triangles.AddRange([.. Polygon.Triangulate(rings[0]), .. Polygon.Triangulate([.. Enumerable.Reverse(rings[^1])])]);
 
         // Whichever way the rings were wound, a solid's faces look outward.
         var isInsideOut = triangles.Sum(triangle => Vector3.Dot(triangle.A, triangle.Span)) < 0;

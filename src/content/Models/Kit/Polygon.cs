@@ -21,7 +21,8 @@ static class Polygon
     public static IEnumerable<Triangle> Triangulate(Vector3[] outline)
     {
         var left = outline.Distinct().ToList();
-        var facing = left.Select((point, n) => Vector3.Cross(point - left[0], left[(n + 1) % left.Count] - left[0])).Aggregate(Vector3.Add);
+        var facing = left.Select((point, n) => Vector3.Cross(point - left[0], left[(n + 1) % left.Count] - left[0]))
+            .Aggregate(Vector3.Add);
 
         Triangle Corner(int n) => new(left[(n + left.Count - 1) % left.Count], left[n], left[(n + 1) % left.Count]);
         bool IsEar(Triangle corner) =>

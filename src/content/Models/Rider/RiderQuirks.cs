@@ -2,7 +2,9 @@ using static Kickstand.Content.RiderBones;
 
 namespace Kickstand.Content;
 
-/// <summary>What tells rivals' heads apart, from the front and from behind. Each is drawn around the middle of the head.</summary>
+/// <summary>
+/// What tells rivals' heads apart, from the front and from behind. Each is drawn around the middle of the head.
+/// </summary>
 static class RiderQuirks
 {
     static readonly Model[] All =

@@ -9,7 +9,8 @@ static class HudPanels
     {
         Sprites.AddAlias("sign_diamond", "gem");
         Templates.AddPanel(GameSceneLevelInfo.TemplatePath, BuildLevelInfo);
-        Templates.AddPanel(Folder + "levelNode", root => root.Sized(15, 22).WithPlate(Color.White, 6).Add("tag").Top(-22).WithPicture("home_levelboss"));
+        Templates.AddPanel(Folder + "levelNode",
+            root => root.Sized(15, 22).WithPlate(Color.White, 6).Add("tag").Top(-22).WithPicture("home_levelboss"));
         Templates.AddPanel(Folder + "aiFlyNumber", root => root.Outlined("Text", 54).At(0, 24));
         Templates.AddPanel(Folder + "bloodReduce", root => root.Outlined("Text", 56).At(0, 70).Tinted(Palette.Danger));
         Templates.AddPanel(Folder + "weaponDuraFlyNumber", BuildWearNumber);
@@ -70,7 +71,7 @@ static class HudPanels
 
     static void BuildRiderBox(Rect box)
     {
-        var plate = box.Plate("plate", color: Plates.Glass).StretchY().StretchX(0, Pages.Margin);
+        var plate = box.Plate("plate", color: Plates.Glass with { A = 0.88f }).StretchY().StretchX(0, Pages.Margin);
         plate.Outlined("aiName", 28).StretchX(20, 20).Top(8).Aligned(Align.Start);
         plate.Bar("aiHpBg", "aiHp", 0, 24, Palette.Danger).StretchX(16, 16).Bottom(14);
         plate.Icon("aiDeathLine", "skull", 72).Left(-64);
@@ -103,8 +104,9 @@ static class HudPanels
 
     static void BuildCooldown(Rect root)
     {
-        root.Sized(56, 56).WithPicture("disc", Texts.Contour).WithGroup();
-        root.Add("value").Stretch(6).WithPicture("disc", Palette.Coin).Change<Picture>(dial => dial.Fill = Fill.Radial);
+        root.Sized(52, 52).WithPicture("disc", Color.White).WithGroup();
+        root.Add("face").Stretch(4).WithPicture("disc", Texts.Contour);
+        root.Add("value").Stretch(8).WithPicture("disc", Palette.Coin).Change<Picture>(dial => dial.Fill = Fill.Radial);
     }
 
     static void BuildCurrencyTip(Rect root)

@@ -77,20 +77,22 @@ static class RunEndPanels
     static void BuildContinue(Rect root)
     {
         var part = root.Dimmed().Add("part1", 640, 680).At(0, 170);
+        part.Rays("rays", 560, Palette.Coin with { A = 0.5f }).Top(40);
         part.Outlined("@12001", 88, 640).Top(20).Tinted(Palette.Coin).Turned(3);
 
-        var dial = part.Icon("countDown", "disc", 300).Top(170).Tinted(Texts.Contour);
-        dial.Add("countDownValue").Stretch(10).WithPicture("disc", Palette.Go).Change<Picture>(ring => ring.Fill = Fill.Radial);
-        dial.Icon("hub", "disc", 224).Tinted(Texts.Contour);
+        var dial = part.Icon("countDown", "disc", 300).Top(170);
+        dial.Icon("track", "disc", 280).Tinted(Texts.Contour);
+        dial.Add("countDownValue").Stretch(16).WithPicture("disc", Palette.Go).Change<Picture>(ring => ring.Fill = Fill.Radial);
+        dial.Icon("hub", "disc", 212);
         dial.Icon("Image", "heart", 160).With(new Pulse(0.07f, 0.8f));
 
-        var coins = part.Plate("coinCollect", 440, 136, Plates.Glass, radius: 32).Top(504);
-        coins.Body("@12002", 26, 400).Top(14).Tinted(Color.White);
+        var coins = part.Plate("coinCollect", 440, 136, Color.White, radius: 32).Top(496);
+        coins.Body("@12002", 26, 400).Top(14);
         var sum = coins.Row("sum", 400, 68).Bottom(12);
         sum.Icon("coin", "coin", 60);
-        sum.Outlined("coinCount", 52);
+        sum.Heading("coinCount", 52);
 
-        BuildDurability(root.Add("durability", 440, 80).At(0, -196));
+        BuildDurability(root.Plate("durability", 440, 96, Color.White, radius: 32).At(0, -186));
         var face = root.BlankButton("continue", ButtonStyle.Go, 440, 120).At(0, -326).Add("face").At(0, Buttons.FaceLift);
         face.Icon("adsIcon", "video", 68).At(-130, 0);
         face.Outlined("continueText", 46, 260, ButtonStyle.Go.Edge).At(40, 0);
@@ -99,9 +101,10 @@ static class RunEndPanels
 
     static void BuildDurability(Rect box)
     {
-        box.Outlined("duraName", 26, 200).Top().Left(8).Aligned(Align.Start);
-        box.Outlined("duraValue", 26, 100).Top().Right(76).Aligned(Align.End);
-        box.Outlined("duraMaxValue", 26, 72).Top().Right().Aligned(Align.Start);
-        box.Bar("duraBar", "duraFill", 440, 32, Palette.Boost).Bottom(8);
+        box.Heading("duraName", 26, 200).Top(10).Left(28).Aligned(Align.Start);
+        var figures = box.Row("figures", 180, 36, spacing: 0, Align.End).Top(10).Right(28);
+        figures.Heading("duraValue", 26);
+        figures.Heading("duraMaxValue", 26).Tinted(Palette.Muted);
+        box.Bar("duraBar", "duraFill", 392, 28, Palette.Boost).Bottom(16);
     }
 }

@@ -13,7 +13,9 @@ sealed class Mix(float seconds, bool isLoop)
     readonly float[] mStereo = new float[2 * (int)(seconds * AudioClip.SampleRate)];
     readonly float[] mRoom = new float[(int)(seconds * AudioClip.SampleRate)];
 
-    /// <summary>A clip that is composed when first heard. Loudness is that of its loudest moment, in decibels below full scale.</summary>
+    /// <summary>
+    /// A clip that is composed when first heard. Loudness is that of its loudest moment, in decibels below full scale.
+    /// </summary>
     public static AudioClip Clip(float seconds, float loudness, Action<Mix> compose, bool isLoop = false) => new(seconds, () =>
     {
         var mix = new Mix(seconds, isLoop);
@@ -45,7 +47,10 @@ sealed class Mix(float seconds, bool isLoop)
         var gain = MathF.Pow(10, loudness / 20) / LoudestMoment();
         var fade = 2 * FadeOutSeconds * AudioClip.SampleRate;
         for (var n = 0; n < mStereo.Length; n++)
-            mStereo[n] = Ceiling * MathF.Tanh(mStereo[n] * gain / Ceiling) * (isLoop ? 1 : Math.Min(1, (mStereo.Length - n) / fade));
+        {
+            var fading = isLoop ? 1 : Math.Min(1, (mStereo.Length - n) / fade);
+            mStereo[n] = Ceiling * MathF.Tanh(mStereo[n] * gain / Ceiling) * fading;
+        }
         return mStereo;
     }
 
@@ -65,5 +70,6 @@ sealed class Mix(float seconds, bool isLoop)
     }
 
     float LoudestMoment() =>
-        mStereo.Chunk((int)(2 * LoudnessWindow * AudioClip.SampleRate)).Max(window => MathF.Sqrt(window.Average(sample => sample * sample)));
+        mStereo.Chunk((int)(2 * LoudnessWindow * AudioClip.SampleRate))
+            .Max(window => MathF.Sqrt(window.Average(sample => sample * sample)));
 }

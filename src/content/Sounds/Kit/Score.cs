@@ -47,5 +47,7 @@ sealed class Score(Mix mix, float beatsPerMinute, float swing = 0)
     float TimeOf(float step) => Seconds(1, beatsPerMinute) * step / StepsPerBar;
 
     Voice Note(Instrument instrument, float pitch, int steps) =>
-        mNotes.TryGetValue((instrument, pitch, steps), out var voice) ? voice : mNotes[(instrument, pitch, steps)] = instrument(pitch, TimeOf(steps));
+        mNotes.TryGetValue((instrument, pitch, steps), out var voice)
+            ? voice
+            : mNotes[(instrument, pitch, steps)] = instrument(pitch, TimeOf(steps));
 }

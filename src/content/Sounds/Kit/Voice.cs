@@ -20,7 +20,8 @@ sealed class Voice
     /// <summary>Moves from one value towards another, covering most of the way in the given time.</summary>
     public static Contour Glide(float from, float to, float seconds) => time => to + (from - to) * MathF.Exp(-3 * time / seconds);
 
-    public static Voice Sine(float seconds, Contour pitch) => Oscillate(seconds, pitch, static (phase, _) => MathF.Sin(phase * MathF.Tau));
+    public static Voice Sine(float seconds, Contour pitch) =>
+        Oscillate(seconds, pitch, static (phase, _) => MathF.Sin(phase * MathF.Tau));
 
     public static Voice Saw(float seconds, Contour pitch) => Oscillate(seconds, pitch, Ramp);
 
@@ -55,7 +56,8 @@ sealed class Voice
         Gain(time => MathF.Exp(-steepness * time / Seconds)).Hold(attack, Seconds / 5);
 
     /// <summary>Rises, stays and lets go.</summary>
-    public Voice Hold(float attack, float release) => Gain(time => Math.Min(1, Math.Min(time / attack, (Seconds - time) / release)));
+    public Voice Hold(float attack, float release) =>
+        Gain(time => Math.Min(1, Math.Min(time / attack, (Seconds - time) / release)));
 
     public Voice Overdrive(float amount) => Map((sample, _) => MathF.Tanh(sample * amount));
 

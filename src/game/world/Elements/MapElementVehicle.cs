@@ -6,8 +6,8 @@ public sealed class MapElementVehicle : MapElement, ICollisionListener
     const float cBoxCastDistance = 10;
     const float BrakeRate = 2, FireballSeconds = 3;
 
-    /// <summary>The share of the impact's speed that the wreck takes with it.</summary>
-    const float WreckCarry = 0.6f;
+    /// <summary>The share of the impact's speed that the wreck takes with it. With less it would hide the rider.</summary>
+    const float WreckCarry = 1.05f;
 
     /// <summary>The look-ahead box is a little wider and taller than the vehicle, and a little shorter.</summary>
     static readonly Vector3 BoxCastMargin = new(0.05f, 0.05f, -0.05f);

@@ -14,7 +14,7 @@ sealed class RoadWear(Pen pen, Color asphalt, Random random)
         Patch(Place(0));
         Crack(Place(1));
         Manhole(Place(2));
-        if (shift % 2 == 0) Place(3).Scaled(1, 4, 1).Paint(asphalt.Lighter(0.55f)).Write(word, 2f / word.Length);
+        if (shift == 0) Place(3).Scaled(1, 4, 1).Paint(asphalt.Lighter(0.55f)).Write(word, 2f / word.Length);
         else Crack(Place(3));
         for (var n = 0; n < Flecks; n++) Fleck();
     }
