@@ -40,7 +40,7 @@ static class FlightEffects
         {
             Space = ParticleSpace.World, IsUnscaled = true, Burst = Count, Direction = Vector3.Forward, Spread = 90, Drag = 4,
             Speed = (0.25f * Screen.Width, 1.3f * Screen.Width), Lifetime = (0.8f, 0.95f), Size = (0.8f, 1.1f),
-                SizeOverLife = [0.3f, 1, 1, 1, 0.8f, 0.6f],
+            SizeOverLife = [0.3f, 1, 1, 1, 0.8f, 0.6f],
         }));
         root.Object.Add(new ParticleSystemTarget { SpeedSmoothness = 6, Speed = 1.5f });
 

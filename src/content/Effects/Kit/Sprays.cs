@@ -49,15 +49,22 @@ static class Sprays
     public static EmitterStyle Sparks(int count, float speed, params int[] rgb) =>
         Fling(Motes.Streak, count, 0.09f, speed, rgb) with
         {
-            Facing = ParticleFacing.Flight, Stretch = 7, Lifetime = (0.18f, 0.35f),
+            Facing = ParticleFacing.Flight,
+            Stretch = 7,
+            Lifetime = (0.18f, 0.35f),
         };
 
     /// <summary>Solid bits that fly up and fall.</summary>
     public static EmitterStyle Debris(Mesh shape, int count, float size, float speed, params int[] rgb) =>
         Fling(shape, count, size, speed, rgb) with
         {
-            Material = Material.Solid, Facing = ParticleFacing.Tumble, Spread = (0, 70), Acceleration = Gravity, Drag = 0.5f,
-            Lifetime = (0.6f, 1), SizeOverLife = [1, 1, 1, 0],
+            Material = Material.Solid,
+            Facing = ParticleFacing.Tumble,
+            Spread = (0, 70),
+            Acceleration = Gravity,
+            Drag = 0.5f,
+            Lifetime = (0.6f, 1),
+            SizeOverLife = [1, 1, 1, 0],
         };
 
     /// <summary>Drops that are thrown in arcs.</summary>
