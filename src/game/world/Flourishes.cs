@@ -8,16 +8,15 @@ public static class Flourishes
     extension(Transform node)
     {
         /// <summary>One whole turn about the vertical axis.</summary>
-        public Tween Spin(float seconds) => node.TweenLocalEuler(Vector3.Up * FullTurn, seconds).Relative().Linear();
+        public Tween Spin(float seconds) => node.TurnOnce(Vector3.Up, seconds);
 
-        public Tween SpinForever(float secondsPerTurn) => node.Spin(secondsPerTurn).Loops(Tween.Forever, LoopKind.Incremental);
+        public Tween SpinForever(float secondsPerTurn) => node.SpinForever(Vector3.Up, secondsPerTurn);
 
         public Tween SpinForever(Vector3 axis, float secondsPerTurn) =>
-            node.TweenLocalEuler(axis * FullTurn, secondsPerTurn).Relative().Linear().Loops(Tween.Forever);
+            node.TurnOnce(axis, secondsPerTurn).Loops(Tween.Forever, LoopKind.Incremental);
 
         /// <summary>Whole turns about its forward axis.</summary>
-        public Tween Roll(int turns, float secondsPerTurn) =>
-            node.TweenLocalEuler(Vector3.Forward * FullTurn, secondsPerTurn).Relative().Linear().Loops(turns);
+        public Tween Roll(int turns, float secondsPerTurn) => node.TurnOnce(Vector3.Forward, secondsPerTurn).Loops(turns);
 
         public Tween BobForever(float height, float secondsEachWay) =>
             node.TweenLocalY(height, secondsEachWay).Relative().Ease(Ease.InOutSine).Loops(Tween.Forever, LoopKind.Yoyo);
@@ -25,5 +24,7 @@ public static class Flourishes
         /// <summary>Out to one side and back, once.</summary>
         public Tween SwingOut(float x, float secondsEachWay) =>
             node.TweenLocalX(x, secondsEachWay).Ease(Ease.OutSine).Loops(2, LoopKind.Yoyo);
+
+        Tween TurnOnce(Vector3 axis, float seconds) => node.TweenLocalEuler(axis * FullTurn, seconds).Relative().Linear();
     }
 }

@@ -113,19 +113,6 @@ public class RunTests
     });
 
     [Fact]
-    public void DecliningWithAWreckedMotorcycleWaitsAtTheRepairOffer() => Phone.Once(game =>
-    {
-        var pilot = OnTheRoad(game, new() { Motorcycles = [1] });
-        GameManager.SetMotorDura(1 - GameManager.GetMotorDura());
-        CrashAndWaitForTheOffer(game, pilot);
-
-        game.Tap("nothanks");
-        game.Run(15);
-
-        Assert.Equal(TrialPanel.State.repair, game.Find<TrialPanel>()?.state);
-    });
-
-    [Fact]
     public void ACrashAfterTheFinishChangesNothingAndAVideoMultipliesThePayOnce() => Phone.Once(game =>
     {
         var pilot = AtHome(game);

@@ -24,11 +24,9 @@ public sealed partial class GameScene
     void OnAIBeAttacked(Motorcycle sender, Motorcycle? aggressor, int combo)
     {
         if (sender.HP > 0) sender.ShowEmoji(false);
-        if (aggressor == null) return;
-
-        if (sender.HP <= 0) CountKill(aggressor, combo);
+        else if (aggressor != null) CountKill(aggressor, combo);
         ShakeCamera(combo < 1 ? TapticImpactType.Heavy : TapticImpactType.Medium);
-        mLevelInfo?.ShowAttackAI((MotorcycleAI)sender);
+        if (aggressor != null) mLevelInfo?.ShowAttackAI((MotorcycleAI)sender);
     }
 
     void CountKill(Motorcycle killer, int combo)

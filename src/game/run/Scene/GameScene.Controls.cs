@@ -55,6 +55,11 @@ public sealed partial class GameScene
     void HideRunUI()
     {
         mLevelInfo?.Hide();
+        HideHealthAndPause();
+    }
+
+    void HideHealthAndPause()
+    {
         mBloodGroove?.Hide();
         HidePause();
     }

@@ -20,7 +20,7 @@ public sealed partial class GameScene
         mIsLifeOver = true;
         CancelBulletTime();
         UnregistScreenEvent();
-        HideRunUI();
+        HideHealthAndPause();
     }
 
     void TriggerFailed(string deathType)
@@ -41,6 +41,7 @@ public sealed partial class GameScene
 
     void OnShowTaskPanelBeforeContinue()
     {
+        mLevelInfo?.Hide();
         TokenBox.instance?.Show();
         GameManager.SetTimeScale(0, TimeEaseSeconds, FreezeDelay);
         Tasks.DriveMeters(MetersThisLife);

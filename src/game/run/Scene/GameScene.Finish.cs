@@ -22,6 +22,7 @@ public sealed partial class GameScene
         HideLevelTips();
         SetCameraNearView();
         ccMapRoot.Stop();
+        mLevelInfo?.Hide();
         CallLater(nameof(OnShowRateInGame), AftermathSeconds, OnShowRateInGame);
     }
 

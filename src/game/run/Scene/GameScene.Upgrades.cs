@@ -31,7 +31,7 @@ public sealed partial class GameScene
             if (!item.getted) return;
 
             Shop.selectedMotorcycle = item;
-            RefreshAttributePanel();
+            mGameAttributePanel?.SetData(item);
             RebuildHost();
         });
     }
@@ -46,7 +46,7 @@ public sealed partial class GameScene
 
             Shop.selectedWeapon = item;
             isBasicWeapon = item.isBasic;
-            RefreshAttributePanel();
+            mGameAttributePanel?.SetData(item);
             Rearm(item);
         });
     }

@@ -5,24 +5,11 @@ namespace Kickstand.Game;
 /// </summary>
 public sealed class PathAnimation(float duration, params Vector3[] waypoints) : Component
 {
-    const float LookAhead = 0.001f;
-
-    public int Loops { get; init; } = 1;
-    public LoopKind LoopKind { get; init; }
-
-    /// <summary>Whether the node's +z follows the curve.</summary>
-    public bool FacesAhead { get; init; } = true;
-
     public void Play() => new Tween(Transform, duration, _ =>
     {
         Vector3[] points = [Transform.LocalPosition, .. waypoints];
-        return progress =>
-        {
-            Transform.LocalPosition = PointAt(points, progress);
-            var heading = PointAt(points, progress + LookAhead) - PointAt(points, progress - LookAhead);
-            if (FacesAhead) Transform.LocalRotation = Quaternion.Facing(heading);
-        };
-    }).Linear().Loops(Loops, LoopKind);
+        return progress => Transform.LocalPosition = PointAt(points, progress);
+    }).Linear();
 
     // A Catmull-Rom spline that spends the same time on each leg.
     static Vector3 PointAt(Vector3[] points, float progress)

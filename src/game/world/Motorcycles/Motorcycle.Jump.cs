@@ -35,7 +35,7 @@ public abstract partial class Motorcycle
         Velocity = Transform.Forward * mcf_jump_sprintForce;
         StartAccelerate(mcf_accelerate_duration);
         mainFSM.NextState = Jumping;
-        (mLastHitJumpingPlatform, mNeedEnterHangTime) = (ramp, ramp.rocket != null);
+        (mLastHitJumpingPlatform, mNeedEnterHangTime) = (ramp, ramp.rocket.IsAlive());
         StopTireEffect();
         return true;
     }

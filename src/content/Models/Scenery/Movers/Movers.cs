@@ -40,7 +40,7 @@ static class Movers
     static Transform Travel(Transform node, float seconds, params Vector3[] waypoints)
     {
         var traveller = node.AddChild("path");
-        traveller.Object.Add(new PathAnimation(seconds, waypoints) { FacesAhead = false });
+        traveller.Object.Add(new PathAnimation(seconds, waypoints));
         return traveller;
     }
 

@@ -1,0 +1,63 @@
+using Kickstand.Config;
+using Kickstand.Game;
+
+namespace Kickstand.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void ABurstShowsOnTheRivalsBarAndItsKillCostsEveryShot() => Phone.Once(game =>
+    {
+        game.StartServices();
+        var gun = ShopManager.Instance.selectedWeapon = ShopManager.Instance.weapons.First(
+            item => item.template.type == WeaponType.gun && !item.isBasic);
+        var host = SetOff(game);
+        var rival = game.Find<MotorcycleAI>()!;
+        var damage = gun.attribute.ATK;
+        rival.HP = damage + 1;
+
+        rival.BeAttacked(host, default, combo: 0);
+        game.Run(0.7f);
+        Assert.Equal($"{damage}", game.Text("aiFlyNumber"));
+        Assert.Equal(1f / rival.attribute.maxHP, game.Node("aiHp").Require<Picture>().FillAmount, 0.001f);
+        Assert.False(game.IsShowing("CurrencyTips"));
+
+        rival.BeAttacked(host, default, combo: 2);
+        Assert.Equal(0.15f, Clock.TimeScale);
+        game.Run(0.3f);
+        Assert.Equal($"+{GameManager.config.DefeatPlayerCoinReward}", game.Text("CurrencyTips"));
+        Assert.Equal($"{gun.template.MaxDurability - 3}", game.Text("duraWeaponText"));
+
+        game.Run(3);
+        Assert.Equal((1, 0), (Clock.TimeScale, GameManager.coin));
+        Assert.DoesNotContain(["aiInfoBox", "aiFlyNumber", "weaponDuraFlyNumber", "CurrencyTips"], game.IsShowing);
+    });
+
+    [Fact]
+    public void AWoundShowsWhatItCostAndACrashLeavesTheProgressUpUntilTheOffer() => Phone.Once(game =>
+    {
+        game.StartServices();
+        var host = SetOff(game);
+        host.BeAttacked(7);
+        host.BeAttacked(5);
+        game.Run(0.5f);
+        Assert.Equal(("-5", $"{host.attribute.maxHP - 12}"), (game.Text("bloodReduce"), game.Text("rootNode/HP")));
+
+        host.BeAttacked(int.MaxValue);
+        game.Run(0.5f);
+        Assert.Equal((true, false), (game.IsShowing("gameProgress"), game.IsShowing("HPImage")));
+        game.RunUntil(() => game.CanTap("continue"));
+        Assert.False(game.IsShowing("gameProgress"));
+    });
+
+    /// <summary>Starts the race and stops its riders from fighting, so that the only blows are the test's.</summary>
+    static MotorcycleHost SetOff(Session game)
+    {
+        Scenes.Load(GameScene.Name);
+        game.Run(1);
+        game.Tap(Screen.Size / 2);
+        var host = game.Find<MotorcycleHost>()!;
+        host.Stop();
+        return host;
+    }
+}
