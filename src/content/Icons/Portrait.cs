@@ -6,7 +6,7 @@ sealed class Portrait(int side)
     const int Oversampling = 2;
 
     /// <summary>As shares of the picture's side.</summary>
-    const float Margin = 0.04f, OuterLine = 0.02f, InnerLine = 0.004f, DepthStep = 0.045f;
+    const float Margin = 0.04f, OuterLine = 0.013f, InnerLine = 0.003f, DepthStep = 0.045f;
 
     static readonly Vector3 ToLight = new Vector3(-0.4f, 0.75f, -0.55f).Normalized;
     static readonly Vector3 Highlight = (ToLight + Vector3.Back).Normalized;

@@ -14,7 +14,7 @@ static class CheatPanel
         var grid = frame.Grid("grid", 2, 264, 96).Top(256);
         foreach (var amount in CheatingBox.Amounts)
         {
-            grid.PlainButton($"addcoin{amount}", ButtonStyle.Video, "coin", $"+{amount}");
+            grid.PlainButton($"addcoin{amount}", ButtonStyle.Blue, "coin", $"+{amount}");
             grid.PlainButton($"addgem{amount}", ButtonStyle.Gem, "gem", $"+{amount}");
         }
 

@@ -42,7 +42,7 @@ static class CommonPanels
 
     static void BuildToast(Rect root)
     {
-        root.Pivoted(0.5f, 0.9f).WithPlate(Texts.Contour, radius: 32).WithGroup().WithCanvas(Pages.ToastOrder);
+        root.Pivoted(0.5f, 0.84f).WithPlate(Texts.Contour, radius: 32).WithGroup().WithCanvas(Pages.ToastOrder);
         root.Outlined("Text", 32).StretchX(24, 24);
     }
 }

@@ -13,14 +13,14 @@ static class DialogPanels
 
     static void BuildRating(Rect root)
     {
-        var frame = root.Popup("@11001", 664, close: null);
+        var frame = root.Popup("@11001", 696, close: null);
         frame.Rays("light", 400, Palette.Coin with { A = 0.55f }).Top(56);
         var heart = frame.Add("picture").Top(296);
         heart.Icon("Image", "heart", 184).With(new Pulse(0.05f));
         for (var n = -2; n <= 2; n++)
             heart.Icon("star", "star", 104 - 12 * Math.Abs(n)).Turned(n * -17)
                 .At(208 * Scalar.Sin(n * 34), 208 * Scalar.Cos(n * 34) - 56);
-        frame.Body("@11002", 30, 544, 80).Top(400);
+        frame.Body("@11002", 30, 544, 80).Top(416);
 
         var buttons = frame.Grid("buttons", 2, 272, 112).Sized(560, 112).Bottom(48);
         buttons.Button("unlike", ButtonStyle.Muted, "@11003");
@@ -38,7 +38,7 @@ static class DialogPanels
         reward.Body("@22002", 30, 528).Top(16);
         reward.Reward("reward").Bottom(12);
 
-        frame.Button("verify", ButtonStyle.Go, "@22003", "check", 440, 112).Bottom(48);
+        frame.Button("verify", ButtonStyle.Go, "@22003", "id_card", 440, 112).Bottom(48);
         frame.Button("quitApp", ButtonStyle.Danger, "@22004", null, 440, 112).Bottom(48);
     }
 }

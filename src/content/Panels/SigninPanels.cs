@@ -44,7 +44,8 @@ static class SigninPanels
         var prize = cell.Add("prize").StretchX(12, 12).StretchY(46, 10);
         prize.Icon("icon", "gift").Stretch();
         prize.Heading("count", 30, 140).Bottom();
-        cell.Icon("getted", "stamp_taken", 72).Right(-4).Turned(8);
+        cell.Plate("getted", color: Palette.Row with { A = 0.55f }).Stretch()
+            .Icon("stamp", "stamp_taken", 64).At(40, -24).Turned(8);
         cell.With(new SigninDay());
     }
 

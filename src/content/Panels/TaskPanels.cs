@@ -30,7 +30,7 @@ static class TaskPanels
         prize.Heading("gemRewardCount", 34, 96).Bottom(16);
 
         row.Heading("description", 28, 292).Left(128).Top(28).Aligned(Align.Start);
-        var bar = row.Bar("fillbg", "fillValue", 284, 40, Palette.Coin, Palette.Muted).Left(128).Bottom(28);
+        var bar = row.Bar("fillbg", "fillValue", 284, 40, Palette.Coin).Left(128).Bottom(28);
         bar.Outlined("progress", 26, 260);
 
         var complete = row.BlankButton("complete", ButtonStyle.Video, 120, 120).Right(16);

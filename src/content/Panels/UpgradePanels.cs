@@ -29,11 +29,12 @@ static class UpgradePanels
         gain.Icon("arrow", "arrow_up", 40).With(new Pulse(0.08f));
 
         var stand = card.Plate("stand", 112, 108, Color.Hex(0xD5ECFF), radius: 20).Left(14).Bottom(22);
-        stand.Icon("icon", "gift", 112);
+        stand.Icon("icon", "gift", 104);
 
+        card.Plate("slot", OfferWidth - 4, OfferHeight - 4, radius: 28).Right(18).Bottom(30);
         Offer(card.Add("coin"), ButtonStyle.Go, "coin", "price");
         Offer(card.Add("ads"), ButtonStyle.Video, "video", "@2016");
-        card.Heading("desc", 30).Sized(OfferWidth, OfferHeight).Right(16).Bottom(30).Tinted(ButtonStyle.Blue.Edge)
+        card.Heading("desc", 28).Sized(OfferWidth - 16, OfferHeight).Right(24).Bottom(28).Tinted(ButtonStyle.Blue.Edge)
             .Change<Label>(message => message.Wraps = true);
         return card.With(new UpgradeCard());
     }

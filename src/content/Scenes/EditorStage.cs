@@ -21,7 +21,7 @@ static class EditorStage
         {
             var root = new SceneObject(EditorScene.Name).Transform;
             BuildWorld(root.AddChild("Art3D"));
-            BuildInterface(Rect.Create(QzUtils.RootCanvasName, root).WithCanvas(0));
+            BuildInterface(Pages.CreateCanvas(root));
             root.Object.Add<EditorScene>();
         });
     }

@@ -20,7 +20,7 @@ static class GameStage
         var root = new SceneObject(GameScene.Name).Transform;
         root.AddChild("MapRoot").Object.Add<GameWorldMap>();
         BuildCamera(root);
-        BuildInterface(Rect.Create(QzUtils.RootCanvasName, root).WithCanvas(0));
+        BuildInterface(Pages.CreateCanvas(root));
         root.Object.Add<GameScene>();
     });
 
@@ -68,13 +68,14 @@ static class GameStage
             .Right(Pages.Margin);
         home.FindDescendant("signinBtn")!.Object.Add<GameSceneSigninButton>();
         ((Rect)home.FindDescendant("shieldBtn")!).Icon("adsIcon", "video", 48).Top(-8).Right(-4);
-        home.DragHint("drag2Play").Bottom(220);
+        home.DragHint("drag2Play").Bottom(168);
         home.Add("MoreGameNode", 208, 232).Bottom(252).Left(Pages.Margin);
     }
 
     static Rect Side(Rect home, string name, params (string Name, string Icon, string Caption)[] buttons)
     {
-        var column = home.Grid(name, 1, 120, 136).Sized(120, 440).Top(344).Change<GridLayout>(grid => grid.VerticalAlign = Align.Start);
+        var column = home.Grid(name, 1, 120, 136).Sized(120, 440).Top(344);
+        column.Require<GridLayout>().VerticalAlign = Align.Start;
         foreach (var (button, icon, caption) in buttons) column.FeatureButton(button, icon, caption);
         return column;
     }

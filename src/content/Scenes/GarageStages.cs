@@ -30,7 +30,7 @@ static class GarageStages
         Atmosphere.Sky = Lamplight;
         furnish(art);
 
-        BuildInterface(Rect.Create(QzUtils.RootCanvasName, root).WithCanvas(0));
+        BuildInterface(Pages.CreateCanvas(root));
         root.Object.Add<T>();
     }
 

@@ -44,14 +44,14 @@ public static class SplashScene
     {
         var splash = new SceneObject(nameof(SplashNode));
         splash.Transform.AddChild("Camera").Object.Add(new Camera { Background = Color.White, CullingMask = 0 });
-        var canvas = Rect.Create("Canvas", splash.Transform).WithCanvas(0);
+        var canvas = Pages.CreateCanvas(splash.Transform);
         canvas.Layer("sky").WithPicture("splash_sky").Change<Picture>(sky => sky.PreservesAspect = false);
 
         var logos = canvas.Add("logoNode").WithGroup(0);
         var logo = logos.Add("lintrapelLogo").At(0, 64);
         logo.Icon("emblem", "splash_logo", 480).At(0, 130);
-        logo.Outlined("wordmark", 104, 640).Saying("KICKSTAND").At(0, -120).Turned(4).Change<Label>(word => word.Outline = 11);
-        logo.Outlined("@1001", 36, 600).At(0, -224).Turned(4).Tinted(Color.Hex(0xFFE45C));
+        logo.Outlined("wordmark", 104, 640).Saying("KICKSTAND").At(0, -88).Turned(4).Change<Label>(word => word.Outline = 11);
+        logo.Outlined("@1001", 36, 600).At(0, -192).Turned(4).Tinted(Color.Hex(0xFFE45C));
         logos.Icon("varokeLogo", "splash_publisher", 112).At(0, -290);
 
         canvas.Body("healthTips", 28, 660, 320).At(0, 40).Tinted(Texts.Contour with { A = 0 });

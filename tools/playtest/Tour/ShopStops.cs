@@ -35,7 +35,8 @@ public static class ShopStops
         visit.Shoot("free_gems");
         game.Tap("close");
         game.Step();
-        Page(visit, "garage_locked");
+        game.Find<MotorcycleScene>()!.selectIndex = Shop.motorcycles.First(bike => !bike.unlock).index;
+        visit.Shoot("garage_locked");
     }
 
     static void WeaponGarage(Visit visit)
@@ -102,6 +103,9 @@ public static class ShopStops
         RealNameDialog.AntiAddictionNotified(
             new(0, AntiAddictionLimitType.GuestExperenceTimeUsed, AntiAddictionPolicy.UserGuest));
         visit.Shoot("play_time");
+        GameManager.needRealNameVerified = false;
+        RealNameDialog.AntiAddictionNotified(new(0, AntiAddictionLimitType.InLimitDuration, AntiAddictionPolicy.NotAdult));
+        visit.Shoot("play_time_over");
     }
 
     // A launch's first home page shows the tasks; trials begin with its second.

@@ -6,20 +6,29 @@ namespace Kickstand.Playtest;
 /// <summary>A picture of everything that a player can see, from the real renderer.</summary>
 sealed class TourCommand : Command
 {
-    const int TallWidth = 432, TallHeight = 960;
-
     readonly Option<string> mOutput = new("--out") { Description = "The folder for the PNG files", Required = true };
     readonly Option<SystemLanguage> mLanguage = new("--language") { Description = "The device's language" };
     readonly Option<string> mOnly = new("--only") { Description = "Just one leg of the tour" };
-    readonly Option<bool> mTall = new("--tall") { Description = "Use the tallest screen that the game fills" };
     readonly Option<bool> mBanner = new("--banner") { Description = "Keep a banner up" };
-    readonly Option<int[]> mStops = new("--stop") { Description = "Just these stops, from 0", AllowMultipleArgumentsPerToken = true };
     readonly Option<bool> mStrips = new("--strips") { Description = "Also save each moment of a ride as a strip of frames" };
+
+    readonly Option<int[]> mSize = new("--size")
+    {
+        Description = "The screen's width and height; 432 960 is the tallest shape that the game fills",
+        Arity = new(2, 2),
+        AllowMultipleArgumentsPerToken = true,
+    };
+
+    readonly Option<int[]> mStops = new("--stop")
+    {
+        Description = "Just these stops, from 0",
+        AllowMultipleArgumentsPerToken = true,
+    };
 
     public TourCommand() : base("tour", "Save a picture of every screen, popup, theme and boss")
     {
         mOnly.AcceptOnlyFromAmong([.. Legs.Keys]);
-        foreach (var option in new Option[] { mOutput, mLanguage, mOnly, mTall, mBanner, mStops, mStrips }) Add(option);
+        foreach (var option in new Option[] { mOutput, mLanguage, mOnly, mSize, mBanner, mStops, mStrips }) Add(option);
         SetAction(Run);
     }
 
@@ -35,14 +44,14 @@ sealed class TourCommand : Command
     {
         var (folder, only, chosen) = (line.GetRequiredValue(mOutput), line.GetValue(mOnly), line.GetValue(mStops) ?? []);
         var stops = Legs.Where(leg => only == null || leg.Key == only).SelectMany(leg => leg.Value);
-        var (isTall, hasBanner, hasStrips) = (line.GetValue(mTall), line.GetValue(mBanner), line.GetValue(mStrips));
+        var (size, hasBanner, hasStrips) = (line.GetValue(mSize), line.GetValue(mBanner), line.GetValue(mStrips));
         var (verdict, pictures) = (new Verdict(), 0);
         foreach (var stop in stops.Where((_, n) => chosen.Length == 0 || chosen.Contains(n)))
         {
             using var phone = new Phone { Device = new() { Language = line.GetValue(mLanguage) } };
             verdict.Judge(phone, game =>
             {
-                if (isTall) Screen.Resize(TallWidth, TallHeight);
+                if (size is [var width, var height]) Screen.Resize(width, height);
                 if (hasBanner) BannerStrip.Open(isAtBottom: true);
                 var visit = new Visit(game, name =>
                 {

@@ -10,7 +10,7 @@ public sealed record ButtonStyle(string Sprite, Color Edge)
     public static readonly ButtonStyle Video = new("button_video", Color.Hex(0xA34A00));
 
     /// <summary>Pay with gems.</summary>
-    public static readonly ButtonStyle Gem = new("button_gem", Color.Hex(0x5A1FA8));
+    public static readonly ButtonStyle Gem = new("button_gem", Color.Hex(0x3D1585));
 
     /// <summary>Open something, move about.</summary>
     public static readonly ButtonStyle Blue = new("button_blue", Color.Hex(0x1D3A9E));

@@ -38,11 +38,12 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>It rests off the upper left of the screen; at an anchored x of 0 it stands one margin from the edge.</summary>
+        /// <summary>It rests off the upper left of the screen; at an anchored x of 0 it is one margin from the edge.</summary>
         public void SlidingButton(string name, string icon)
         {
             var button = parent.Add(name, 88 + Pages.Margin, 88).Top(Pages.Margin).Left(-150).Pivoted(0, 0.5f).Tappable();
-            button.Add("face", 88, 88).Right().WithPicture(ButtonStyle.Blue.Sprite).Icon("faceIcon", icon, 56).At(0, FaceLift - 1);
+            var face = button.Add("face", 88, 88).Right().WithPicture(ButtonStyle.Blue.Sprite);
+            face.Icon("faceIcon", icon, 56).At(0, FaceLift - 1);
         }
 
         /// <summary>A round badge with a big icon and a caption across its foot, for the sides of the home page.</summary>
@@ -52,14 +53,6 @@ public static class Buttons
             button.Icon("badge", "badge", 120).Top();
             button.Icon("faceIcon", icon, 88).Top(8);
             button.Outlined(caption, 28, 144).Bottom();
-            return button;
-        }
-
-        /// <summary>Just words, for the choice that shouldn't draw the eye: "No, thanks".</summary>
-        public Rect TextButton(string name, string caption, Color? color = null)
-        {
-            var button = parent.Add(name, 320, 88).Tappable();
-            button.Body(caption, 30).StretchX().Tinted(color ?? Palette.Muted);
             return button;
         }
     }

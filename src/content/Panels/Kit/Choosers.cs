@@ -22,7 +22,7 @@ public static class Choosers
             box.Icon("Arrow", "arrow_right", 40).Right(24).Shifted(0, Buttons.FaceLift).Turned(-90);
 
             var list = box.Grid("Template", 1, width, RowHeight, spacing: 0).Sized(width, 0).Top(height + 8);
-            list.Pivoted(0.5f, 1).Change<GridLayout>(grid => grid.FitsHeight = true).WithPicture("card").Hidden();
+            list.Pivoted(0.5f, 1).Change<GridLayout>(grid => grid.FitsHeight = true).WithPicture("popup").Hidden();
             return box.With(new Dropdown(caption.Aligned(Align.Start).Require<Label>(), list, AddOption));
         }
 

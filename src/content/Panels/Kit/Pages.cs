@@ -9,7 +9,7 @@ public static class Pages
     public const int ToastOrder = 200, WaitingOrder = 900, CoverOrder = 1000;
 
     /// <summary>A scene's root canvas.</summary>
-    public static Rect CreateCanvas() => Canvas.Create(QzUtils.RootCanvasName);
+    public static Rect CreateCanvas(Transform? parent = null) => Rect.Create(QzUtils.RootCanvasName, parent).WithCanvas(0);
 
     extension(Rect parent)
     {

@@ -46,8 +46,8 @@ static class HudPanels
 
     static void BuildLevelStrip(Rect launch)
     {
-        launch.Outlined("level", 56, 400).Top();
-        var strip = launch.Plate("levelInfoBg", 360, 0).Top(136).Tinted(Color.Clear);
+        launch.Outlined("level", 52, 400).Top();
+        var strip = launch.Plate("levelInfoBg", 360, 0).Top(152).Tinted(Color.Clear);
         strip.LocalScale = new(1.4f);
         strip.Plate("track", 0, 44, Plates.Glass, radius: 22).StretchX(84, 84);
         strip.Add("levelNodes");

@@ -5,21 +5,21 @@ static class ItemParts
 {
     public const float ButtonHeight = 112, TallButtonHeight = 128, PairWidth = 272;
 
-    const float GaugeHeight = 48, NameWidth = 168, BarHeight = 44;
+    const float GaugeHeight = 48, NameWidth = 164, IconSize = 56, BarHeight = 44;
     const float LineHeight = 46, CaptionSize = 30, FigureSize = 28;
 
     extension(Rect parent)
     {
-        public Rect AttributeGauge(float width)
+        public Rect AttributeGauge(float width, (string Name, string Sprite) icon)
         {
-            var (gauge, figures) = Gauge(parent, "attributes", "attr", width, Palette.Video);
+            var (gauge, figures) = Gauge(parent, "attributes", "attr", width, Palette.Boost, icon);
             figures.Outlined("attrValue", FigureSize);
             return gauge;
         }
 
         public Rect DurabilityGauge(float width)
         {
-            var (gauge, figures) = Gauge(parent, "durability", "dura", width, Palette.Boost);
+            var (gauge, figures) = Gauge(parent, "durability", "dura", width, Palette.Video, ("duraIcon", "wrench"));
             figures.Outlined("duraValue", FigureSize);
             figures.Outlined("duraMaxValue", FigureSize);
             return gauge;
@@ -65,11 +65,13 @@ static class ItemParts
     static Rect Lines(Rect button) =>
         button.Grid("lines", 1, button.Size.X - 48, LineHeight, spacing: 0).At(0, Buttons.FaceLift + 1);
 
-    static (Rect Gauge, Rect Figures) Gauge(Rect parent, string name, string prefix, float width, Color color)
+    static (Rect Gauge, Rect Figures) Gauge(
+        Rect parent, string name, string prefix, float width, Color color, (string Name, string Sprite) icon)
     {
         var gauge = parent.Add(name, width, GaugeHeight);
-        gauge.Heading(prefix + "Name", 30, NameWidth - 12).Left().Aligned(Align.Start);
-        var bar = gauge.Bar(prefix + "Bar", prefix + "Fill", width - NameWidth, BarHeight, color).Right();
+        gauge.Icon(icon.Name, icon.Sprite, IconSize - 8).Left();
+        gauge.Heading(prefix + "Name", 30, NameWidth - 16).Left(IconSize).Aligned(Align.Start);
+        var bar = gauge.Bar(prefix + "Bar", prefix + "Fill", width - IconSize - NameWidth, BarHeight, color).Right();
         return (gauge, bar.Row("figures", spacing: 1).StretchX().Shifted(0, 1));
     }
 }

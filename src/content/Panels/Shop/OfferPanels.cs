@@ -9,7 +9,7 @@ static class OfferPanels
     const float ItemFrameHeight = 880;
 
     const float InnerWidth = 560, GaugeWidth = 552, ButtonWidth = 440;
-    const float GaugeTop = 568, PitchTop = 636, ButtonMargin = 48;
+    const float DisplayTop = 80, DisplayHeight = 464, GaugeTop = 568, PitchTop = 636, ButtonMargin = 48;
 
     public static void Register()
     {
@@ -22,6 +22,7 @@ static class OfferPanels
     {
         var frame = ItemFrame(root);
         frame.DurabilityGauge(GaugeWidth).Top(GaugeTop).Hidden();
+        BuildDamage(frame.Add("damage").Top(DisplayTop + DisplayHeight / 2).Hidden());
         Offer(frame.Button("trial", ButtonStyle.Go, "@9001", "play", ButtonWidth, ButtonHeight), "@9004");
         Offer(frame.Button("trialAds", ButtonStyle.Video, "@9002", "video", ButtonWidth, ButtonHeight), "@9004");
         Offer(frame.Button("get", ButtonStyle.Go, "@9003", "gift", ButtonWidth, ButtonHeight), "@9005");
@@ -30,6 +31,13 @@ static class OfferPanels
         var repaired = frame.Row("repaired", InnerWidth, 96, spacing: 16).Bottom(88).Hidden();
         repaired.Icon("tick", "check", 88).With(new Pulse(0.06f));
         repaired.Heading("@9007", 48);
+    }
+
+    static void BuildDamage(Rect damage)
+    {
+        damage.Icon("plaster", "plaster", 136).At(16, 8);
+        foreach (var (x, y, size) in new[] { (-192, 144, 128), (-88, 176, 72) })
+            damage.Icon("smoke", "smoke_puff", size).At(x, y).With(new Pulse(0.08f, size / 56f));
     }
 
     /// <summary>The words above a button belong to it, so that they come and go with it.</summary>
@@ -49,18 +57,17 @@ static class OfferPanels
     static Rect ItemFrame(Rect root)
     {
         var frame = root.Popup("title", ItemFrameHeight);
-        var display = frame.Plate("displayFrame", InnerWidth, 464, radius: 32).Top(80);
-        display.Rays("light", 464, Color.White with { A = 0.5f });
-        display.Icon("Image", "glow", 464).Tinted(Color.White with { A = 0.7f });
-        foreach (var (x, y, size) in new[] { (-220, 160, 56), (232, 112, 40), (-236, -72, 32), (216, -120, 56) })
-            display.Icon("sparkle", "sparkle", size).At(x, y).With(new Pulse(0.2f, size / 32f));
+        var display = frame.Add("displayFrame", InnerWidth, DisplayHeight).Top(DisplayTop).WithPicture("display_plate");
+        display.Icon("Image", "glow", 456).Tinted(Color.White with { A = 0.7f });
+        var shine = display.Add("shine");
+        shine.Rays("light", 456, Color.White with { A = 0.6f });
+        foreach (var (x, y, size) in new[] { (-224, 168, 56), (232, 152, 40), (-240, -112, 32), (236, -144, 48) })
+            shine.Icon("sparkle", "sparkle", size).At(x, y).With(new Pulse(0.2f, size / 32f));
 
-        var stand = display.Add("stand").At(0, 24);
-        stand.LocalScale = new(1.85f);
-        stand.Add("displayIcon").WithPicture(null).With(new Pulse(0.025f, 2));
+        display.Add("displayIcon").At(0, 20).WithPicture(null).With(new Pulse(0.025f, 2));
         display.Add("tagBox").Bottom(46);
 
-        frame.AttributeGauge(GaugeWidth).Top(GaugeTop).Icon("increaseTip1", "arrow_up", 48).Left(108).With(new Pulse(0.1f));
+        frame.AttributeGauge(GaugeWidth, ("increaseTip1", "arrow_up")).Top(GaugeTop);
         return frame;
     }
 

@@ -22,7 +22,7 @@ static class ShopPanels
         title.Outlined("quality", 34).At(0, 4);
 
         var gauges = root.Grid("gauges", 1, InnerWidth, 48, spacing: 8).Sized(InnerWidth, 104).Top(52);
-        gauges.AttributeGauge(InnerWidth);
+        gauges.AttributeGauge(InnerWidth, ("attrIcon", "bolt"));
         gauges.DurabilityGauge(InnerWidth);
 
         BuildButtons(root.Grid("buttons", 2, ButtonWidth, TallButtonHeight).Sized(InnerWidth, TallButtonHeight).Bottom(32));

@@ -74,6 +74,7 @@ public abstract class TrialPanel(ItemKind itemKind) : ItemPopup(itemKind)
         Node("attributes").Object.SetActive(state != State.repair);
         Node("durability").Object.SetActive(state == State.repair);
         ccClose.Object.SetActive(state != State.trial);
+        ShowDamage(state == State.repair);
 
         if (state == State.trial)
         {
@@ -85,6 +86,12 @@ public abstract class TrialPanel(ItemKind itemKind) : ItemPopup(itemKind)
             GameManager.ShowFingerHint(ButtonOf(state).Transform);
             GameManager.guideFirstTrialGet = false;
         }
+    }
+
+    void ShowDamage(bool isShown)
+    {
+        Node("damage").Object.SetActive(isShown);
+        Node("shine").Object.SetActive(!isShown);
     }
 
     void OnClickClose() => Completed(isClose: true);
@@ -104,6 +111,7 @@ public abstract class TrialPanel(ItemKind itemKind) : ItemPopup(itemKind)
     void OnRepaired()
     {
         ButtonOf(State.repair).Object.SetActive(false);
+        ShowDamage(false);
         Node("repaired").Object.SetActive(state == State.repair);
         Node<Picture>("duraFill").TweenFill(1, RefillSeconds).Linear().Unscaled();
         Node<Label>("duraValue").Text = $"{shopData.durability}";
