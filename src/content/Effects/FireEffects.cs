@@ -61,7 +61,7 @@ static class FireEffects
             Burst = 11, Reach = new(0.4f * scale), Spread = (20, 115), Speed = (7 * scale, 12 * scale), Drag = 6,
             Acceleration = new(0, 7, 0), Prominence = 3.5f,
         },
-        Flash(Motes.Pow, 6 * scale, 0.09f),
+        Flash(Motes.Pow, 6 * scale, 0.09f) with { Material = InFront },
         Sparks(14, 26 * scale, 0xFFE14D, 0xFFFFFF) with { Size = 0.18f },
         Debris(Motes.Chip, 10, 0.34f * scale, 11, Soot),
     }.Select(layer => layer with { ClosestLook = FireballDistance * scale });

@@ -53,7 +53,7 @@ static class GameStage
         tips.Outlined("gameTips", 30);
 
         var banner = page.Add("combKill").Top(376).Right().Pivoted(1, 0.5f).WithPicture(null, Color.Clear);
-        banner.Add("combKillCount").Anchored(0.82f, -0.12f).WithPicture(null, Color.Clear);
+        banner.Add("combKillCount").Anchored(1, -0.12f).Shifted(-80, 0).WithPicture(null, Color.Clear);
 
         canvas.Layer("PopupLayer");
         canvas.SafeLayer("TopLayer");

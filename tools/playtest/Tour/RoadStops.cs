@@ -87,7 +87,7 @@ static class RoadStops
     static void RideInto<T>(Visit visit, string name) where T : Component
     {
         visit.Quarry = () => visit.Ahead<T>(InSight);
-        visit.ShootWhen(name, () => visit.Pilot.Host == null && !LoadingScene.Loading, after: 0.7f);
+        visit.ShootWhen(name, () => visit.Pilot.Host == null && !LoadingScene.Loading, after: 0.85f);
         visit.Quarry = null;
         visit.Game.Release();
     }

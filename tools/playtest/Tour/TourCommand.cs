@@ -10,7 +10,7 @@ sealed class TourCommand : Command
     readonly Option<SystemLanguage> mLanguage = new("--language") { Description = "The device's language" };
     readonly Option<string> mOnly = new("--only") { Description = "Just one leg of the tour" };
     readonly Option<bool> mBanner = new("--banner") { Description = "Keep a banner up" };
-    readonly Option<bool> mStrips = new("--strips") { Description = "Also save each moment of a ride as a strip of frames" };
+    readonly Option<bool> mStrips = new("--strips") { Description = "Also save each moment as a strip of frames" };
 
     readonly Option<int[]> mSize = new("--size")
     {

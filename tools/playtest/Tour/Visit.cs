@@ -20,6 +20,7 @@ public sealed class Visit(Session game, Action<string> camera)
     /// <summary>Takes a picture, after letting some time pass: by default, enough for a popup to settle.</summary>
     public void Shoot(string name, float after = SettleSeconds)
     {
+        MomentCame?.Invoke(name);
         game.Run(after);
         camera(name);
     }
@@ -47,7 +48,7 @@ public sealed class Visit(Session game, Action<string> camera)
 
         MomentCame?.Invoke(name);
         for (var end = Clock.RealTime + after; Clock.RealTime < end;) Ride();
-        Shoot(name, after: 0);
+        camera(name);
     }
 
     /// <summary>Waits for an effect or a label of this name to appear. One that is there already doesn't count.</summary>

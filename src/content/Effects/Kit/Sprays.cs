@@ -11,6 +11,9 @@ static class Sprays
     /// <summary>For smoke and dust, which must not cover the fire that they belong to.</summary>
     public static readonly Material Behind = Sheer with { Queue = Sheer.Queue - 1 };
 
+    /// <summary>For a flash, which must cover that fire.</summary>
+    public static readonly Material InFront = Sheer with { Queue = Sheer.Queue + 1 };
+
     public static readonly Vector3 Gravity = new(0, -14, 0);
     public static readonly Color[] FadeOut = [Color.White, Color.White, Color.White with { A = 0 }];
     public static readonly Color[] FadeInOut = [Color.White with { A = 0 }, .. FadeOut];
