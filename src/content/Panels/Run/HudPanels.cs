@@ -73,7 +73,7 @@ static class HudPanels
     {
         var plate = box.Plate("plate", color: Plates.Glass with { A = 0.88f }).StretchY().StretchX(0, Pages.Margin);
         plate.Outlined("aiName", 28).StretchX(20, 20).Top(8).Aligned(Align.Start);
-        plate.Bar("aiHpBg", "aiHp", 0, 24, Palette.Danger).StretchX(16, 16).Bottom(14);
+        plate.Bar("aiHpBg", "aiHp", 0, 24, Palette.Danger, Palette.Muted).StretchX(16, 16).Bottom(14);
         plate.Icon("aiDeathLine", "skull", 72).Left(-64);
     }
 
