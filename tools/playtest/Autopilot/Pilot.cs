@@ -85,8 +85,13 @@ public sealed class Pilot(Session game)
             mNextGlance = now + Reflexes.NextGlance();
         }
         while (mDecisions.TryPeek(out var decision) && decision.Time <= now) mLine = mDecisions.Dequeue().Line;
+        DragToward(host, mLine);
+    }
 
+    /// <summary>One frame of moving the finger so that the motorcycle makes for a line.</summary>
+    public void DragToward(MotorcycleHost host, float line)
+    {
         var limit = FingerSpeed * Clock.RealDelta;
-        game.Drag(new(Math.Clamp((mLine - host.targetX) / GameScene.SteeringSpan, -limit, limit) * Screen.Width, 0));
+        game.Drag(new(Math.Clamp((line - host.targetX) / GameScene.SteeringSpan, -limit, limit) * Screen.Width, 0));
     }
 }

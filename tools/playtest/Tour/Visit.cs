@@ -74,13 +74,8 @@ public sealed class Visit(Session game, Action<string> camera)
     void Ride()
     {
         if (Input.IsPointerDown && Pilot.Host is { } host && Quarry?.Invoke() is { } quarry)
-        {
-            host.targetX = quarry.Transform.Position.X;
-            game.Step();
-        }
+            Pilot.DragToward(host, quarry.Transform.Position.X);
         else
-        {
             Pilot.Step();
-        }
     }
 }
