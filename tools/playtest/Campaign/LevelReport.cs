@@ -5,8 +5,8 @@ namespace Kickstand.Playtest;
 /// <summary>How a level went. Shopping, losses and faults are over all attempts; the rest describes the last one.</summary>
 public sealed class LevelReport(int number, LevelTemplate level)
 {
-    public const string Header = "  # level    done tries secs rank led% hp% kills wrecks chests first lull stuck fell coins gems "
-        + "equipment            fights               new items and losses";
+    public const string Header = "  # level    done tries secs rank led% hp% kills wrecks chests first lull "
+        + "stuck fell coins gems equipment            fights               new items and losses";
 
     public bool IsFinished, IsBossBeaten;
     public int Attempts, Kills, Treasures, Stuck, Fell, Rank, Coins, Gems;
