@@ -51,9 +51,9 @@ static class UpgradePanels
     /// <summary>The fingertip is the root's position: low and to the right, where the hand hides little.</summary>
     static void BuildFinger(Rect root)
     {
-        root.Sized(0, 0).Anchored(0.84f, 0.3f);
-        root.Icon("ripple", "finger_ripple", 144);
-        root.Icon("hand", "finger", 128).Pivoted(0.4f, 0.92f).At(0, 0).Turned(24);
+        root.Sized(0, 0).Anchored(0.84f, 0.36f);
+        root.Icon("ripple", "finger_ripple", 120);
+        root.Icon("hand", "finger", 104).Pivoted(0.4f, 0.92f).At(0, 0).Turned(24);
         root.With(new FingerHint());
     }
 }

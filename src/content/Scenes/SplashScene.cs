@@ -54,7 +54,7 @@ public static class SplashScene
         logo.Outlined("@1001", 36, 600).At(0, -192).Turned(4).Tinted(Color.Hex(0xFFE45C));
         logos.Icon("varokeLogo", "splash_publisher", 112).At(0, -290);
 
-        canvas.Body("healthTips", 28, 660, 320).At(0, 40).Tinted(Texts.Contour with { A = 0 });
+        canvas.Body("healthTips", 28, 660, 320).At(0, -120).Tinted(Texts.Contour with { A = 0 });
         return splash.Add<SplashNode>();
     }
 }

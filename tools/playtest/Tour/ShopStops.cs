@@ -10,11 +10,17 @@ public static class ShopStops
 
     public static IEnumerable<Action<Visit>> All() =>
     [
-        BikeGarage, WeaponGarage, visit => Range(visit, "motor"), visit => Range(visit, "weapon"),
+        FirstVisit, BikeGarage, WeaponGarage, visit => Range(visit, "motor"), visit => Range(visit, "weapon"),
         VideoTrial, FreeTrial, Repair, QuickBuy, RealName,
     ];
 
     static ShopManager Shop => ShopManager.Instance;
+
+    static void FirstVisit(Visit visit)
+    {
+        visit.Game.StartAt(nameof(MotorcycleScene), new() { PlayCount = 3, Coins = 180 });
+        visit.Shoot("garage_guide");
+    }
 
     /// <summary>The first pages hold the card's states one after another.</summary>
     static void BikeGarage(Visit visit)
