@@ -2,12 +2,12 @@ using Kickstand.Game;
 
 namespace Kickstand.Playtest;
 
-/// <summary>One launch of the game during the tour: the hands that play it, and a camera that takes each picture's name.</summary>
+/// <summary>One launch of the game during the tour: the hands that play it, and a camera for named pictures.</summary>
 public sealed class Visit(Session game, Action<string> camera)
 {
     const float SettleSeconds = 1.2f, PatienceSeconds = 300;
 
-    /// <summary>Raised with a picture's name when what it waited for has happened, which is a little before it is taken.</summary>
+    /// <summary>Raised with a picture's name when its moment has come, a little before it is taken.</summary>
     public event Action<string>? MomentCame;
 
     public Session Game => game;
