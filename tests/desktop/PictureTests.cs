@@ -43,6 +43,11 @@ public class PictureTests
         wall.Position = new(0, 0, -2);
         AssertMiddle(game, Red);
 
+        // What comes within the clearance fades away, and what is beyond it stays.
+        camera.Clearance = 4.8f;
+        AssertMiddle(game, new(0, 0, 0.5f));
+
+        camera.Clearance = 0;
         glass.Object.DestroyNow();
         wall.Object.Layer = 5;
         camera.CullingMask = ~(1 << 5);

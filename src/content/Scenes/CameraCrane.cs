@@ -12,6 +12,9 @@ sealed class CameraCrane(Vector3 runEye, Vector3 closeEye, Vector3 closeFocus) :
     /// <summary>From this share of the way to the close view on, it looks straight at the rider.</summary>
     const float FullAttention = 0.2f;
 
+    /// <summary>Knocked-off riders and hats fly at the lens. They fade from this share of the way to the rider.</summary>
+    const float Clearance = 0.74f;
+
     float mSide = 1;
 
     /// <summary>A close view from behind needs no swing. It looks to the middle of the road, where a boss breaks up.</summary>
@@ -26,6 +29,7 @@ sealed class CameraCrane(Vector3 runEye, Vector3 closeEye, Vector3 closeFocus) :
 
         var (eye, rider) = (Transform.Children[0], Rig.Target.Position);
         var closeness = eye.LocalPosition.Length() / Vector3.Distance(runEye, closeEye);
+        eye.Require<Camera>().Clearance = Clearance * runEye.Length() * (1 - closeness);
         if (closeness == 0)
         {
             mSide = StaysBehind ? rider.X / Road.HalfWidth : rider.X > 0 ? -1 : 1;

@@ -24,7 +24,7 @@ sealed class GroundShadowPainter(Gpu gpu, WorldShaders shaders)
             if (count < MostShadows && view.Camera.Shows(shadow.Object) && TryAdd(shadow, view)) count++;
         if (count == 0) return;
 
-        shaders.Use(Material.Translucent, Matrix4x4.Identity);
+        shaders.Use(Material.Translucent, [Matrix4x4.Identity]);
         gpu.Stream(CollectionsMarshal.AsSpan(mVertices), Indices.AsSpan(0, Indices.Length / MostShadows * count)).Draw();
     }
 

@@ -8,6 +8,9 @@ readonly struct View
     /// <summary>The last share of the fog, in which things dissolve into the backdrop.</summary>
     public const float DissolveShare = 0.15f;
 
+    /// <summary>The share of the clearance at which a thing has faded away, and the size of the largest that does.</summary>
+    const float FadedShare = 0.72f, LargestFading = 4.5f;
+
     readonly Vector3 mForward;
 
     public View(Camera camera, float aspect)
@@ -58,6 +61,15 @@ readonly struct View
         return Reaches(rows.W + rows.X) && Reaches(rows.W - rows.X) && Reaches(rows.W + rows.Y) && Reaches(rows.W - rows.Y);
 
         bool Reaches(Vector4 side) => Vector4.Dot(side, new(center, 1)) + Vector3.Dot(half, Vector3.Abs(side.AsVector3())) >= 0;
+    }
+
+    /// <summary>How much is left to see of something that may have come too near.</summary>
+    public float OpacityOf(Bounds bounds)
+    {
+        var distance = Vector3.Distance(Eye, bounds.Center);
+        if (distance >= Camera.Clearance || bounds.Size.Length() > LargestFading) return 1;
+
+        return Scalar.InverseLerp(FadedShare, 1, distance / Camera.Clearance);
     }
 
     /// <summary>Moves each point to above its shadow.</summary>

@@ -7,6 +7,7 @@ sealed class WorldPainter
     readonly record struct Item(Renderer Renderer, GpuMesh? Mesh = null, int First = 0, int Count = 0) : IComparable<Item>
     {
         public (int Queue, float Rank, int Arrival) Order { get; init; }
+        public float Opacity { get; init; } = 1;
 
         public int CompareTo(Item other) => Order.CompareTo(other.Order);
     }
@@ -15,7 +16,7 @@ sealed class WorldPainter
     readonly WorldShaders mShaders;
     readonly SkyPainter mSky;
     readonly GroundShadowPainter mShadows;
-    readonly List<Item> mSolid = [], mDissolving = [], mTranslucent = [];
+    readonly List<Item> mSolid = [], mDissolving = [], mTranslucent = [], mFading = [];
     readonly Geometry mBatch = new();
     readonly Matrix4x4[] mPose = new Matrix4x4[SkinnedRenderer.MaxBones];
 
@@ -40,6 +41,8 @@ sealed class WorldPainter
         Gpu.SetPass(blends: true, testsDepth: true);
         mShadows.Draw(view);
         Draw(mTranslucent, camera);
+        Gpu.SetPass(blends: true, testsDepth: true, writesDepth: true);
+        Draw(mFading, camera);
     }
 
     /// <summary>Draws a throwaway triangle in each pass that a material can be met in.</summary>
@@ -63,7 +66,8 @@ sealed class WorldPainter
 
             if (renderer is not MeshRenderer { Mesh: var mesh }) Add(new(renderer), depths, view);
             else if (MeshPiece.IsLong(mesh) && renderer.Material.Blend == Blend.Opaque) AddPieces(renderer, mesh, view);
-            else Add(new(renderer, mGpu.Meshes[mesh], 0, mesh.Indices.Length), depths, view);
+            else if (view.OpacityOf(renderer.Bounds) is > 0 and var opacity)
+                Add(new(renderer, mGpu.Meshes[mesh], 0, mesh.Indices.Length) { Opacity = opacity }, depths, view);
         }
     }
 
@@ -78,7 +82,7 @@ sealed class WorldPainter
     void Add(Item item, (float Near, float Far) depths, in View view)
     {
         var (middle, isOpaque) = ((depths.Near + depths.Far) / 2, item.Renderer.Material.Blend == Blend.Opaque);
-        var pass = !isOpaque ? mTranslucent : depths.Far > view.DissolveDepth ? mDissolving : mSolid;
+        var pass = !isOpaque ? mTranslucent : item.Opacity < 1 ? mFading : depths.Far > view.DissolveDepth ? mDissolving : mSolid;
         pass.Add(item with { Order = (item.Renderer.Material.Queue, isOpaque ? middle : -middle, pass.Count) });
     }
 
@@ -99,14 +103,14 @@ sealed class WorldPainter
 
     void DrawBatch(Material material)
     {
-        mShaders.Use(material, Matrix4x4.Identity);
+        mShaders.Use(material, [Matrix4x4.Identity]);
         mGpu.Stream(mBatch.Vertices, mBatch.Indices).Draw();
         mBatch.Clear();
     }
 
     void Draw(in Item item)
     {
-        mShaders.Use(item.Renderer.Material, PoseOf(item.Renderer));
+        mShaders.Use(item.Renderer.Material, PoseOf(item.Renderer), item.Opacity);
         item.Mesh!.Draw(item.First, item.Count);
     }
 

@@ -23,7 +23,7 @@ sealed class WorldShaders(Gpu gpu)
     }
 
     /// <summary>Gets ready to draw a mesh that is placed by one matrix, or by one for each bone.</summary>
-    public Shader Use(Material material, params ReadOnlySpan<Matrix4x4> pose)
+    public Shader Use(Material material, ReadOnlySpan<Matrix4x4> pose, float opacity = 1)
     {
         var features = (material.Texture != null ? Features.Textured : 0)
             | (material.TakesShadowMap && mShadowMap != null ? Features.Shadowed : 0)
@@ -36,7 +36,7 @@ sealed class WorldShaders(Gpu gpu)
 
         if (material.Texture != null) gpu.Bind(material.Texture, withMipmaps: true);
         shader.Set("uPose", pose);
-        shader.Set("uTint", (mView.Camera?.Shade ?? material.SeenTint).Vector);
+        shader.Set("uTint", (mView.Camera?.Shade ?? material.SeenTint).Vector * new Vector4(1, 1, 1, opacity));
         shader.Set("uTextureOffset", material.TextureOffset);
         shader.Set("uSurface", new Vector3(
             material.IsLit ? 0 : 1, material.IsTwoSided ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1));

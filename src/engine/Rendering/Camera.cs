@@ -24,6 +24,10 @@ public sealed class Camera : Component
 
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 130;
+
+    /// <summary>Small things that come nearer than this fade away, so that they don't hide what it is looking at.</summary>
+    public float Clearance { get; set; }
+
     public int CullingMask { get; set; } = Layers.AllMask;
 
     /// <summary>A flat colour in place of the sky.</summary>
@@ -49,14 +53,6 @@ public sealed class Camera : Component
     {
         var seen = Transform.DirectionToLocal(WorldBend.Apply(point, Transform.Position.Z) - Transform.Position);
         return new(Screen.Size / 2 + seen.XY * FocalPixels / (seen.Z == 0 ? Near : seen.Z), seen.Z);
-    }
-
-    /// <summary>The world point that is drawn at a pixel, at the depth given in z.</summary>
-    public Vector3 ScreenToWorld(Vector3 screen)
-    {
-        var seen = new Vector3((screen.XY - Screen.Size / 2) * screen.Z / FocalPixels, screen.Z);
-        var bent = Transform.Position + Transform.Rotation * seen;
-        return bent - (WorldBend.Apply(bent, Transform.Position.Z) - bent);
     }
 
     protected override void OnEnable() => Active.Add(this);
