@@ -3,8 +3,8 @@ namespace Kickstand.Content;
 /// <summary>The shop's icons are portraits of the models themselves, so the two never drift apart.</summary>
 static class ShopIcons
 {
-    /// <summary>Enough for the icons on cards, in a window of the usual size.</summary>
-    const int UsualPixels = 256;
+    /// <summary>Enough for any icon in a window of the usual size.</summary>
+    const int UsualPixels = 352;
 
     /// <summary>The native sizes, at which an offer shows them. A bike is long and low, so its square can be larger.</summary>
     const float BikeSize = 464, WeaponSize = 376;

@@ -43,14 +43,6 @@ public sealed class Pilot(Session game)
         RideUntil(() => popups.Children.Length > 0 || !popups.IsAlive() || canvas.FindChild(nameof(RatePanel)) != null);
     }
 
-    /// <summary>Cheats, for a caller who only cares about what follows the finish.</summary>
-    public void RideUnharmedToTheEnd()
-    {
-        RideUntil(() => Host!.Transform.Position.Z > 1);
-        Host!.StartFever(duration: 150);
-        RideToTheEnd();
-    }
-
     /// <summary>One frame of riding.</summary>
     public void Step()
     {

@@ -109,7 +109,7 @@ static class RoadStops
         visit.Home(Equipped(0, GemRun));
         visit.ShootAt("gem_run", 120);
         visit.ShootAtNew("gem_taken", "Explode", after: 0.05f);
-        visit.Pilot.RideUnharmedToTheEnd();
+        visit.RideToTheFinish();
         visit.Menus.AnswerUntil(() => visit.Menus.Popup is GameSceneGemResultPanel);
         visit.Shoot("gem_result", after: 2.6f);
     }

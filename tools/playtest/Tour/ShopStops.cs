@@ -70,7 +70,7 @@ public static class ShopStops
         ShootTrial(visit, FreeTrialLevel, "trial_free");
         GameApplication.Instance.GetRemoteOriginalJsonData()!["ratingsGuide"] = true;
         visit.Game.Tap("trial");
-        visit.Pilot.RideUnharmedToTheEnd();
+        visit.RideToTheFinish();
         visit.Shoot("rating");
         visit.Game.Tap("like");
         visit.Menus.AnswerUntil(() => visit.Menus.Popup is TrialPanel);
@@ -81,7 +81,7 @@ public static class ShopStops
     {
         visit.Home(new() { Weapons = [2] });
         Shop.selectedWeapon.durability = 1;
-        visit.Pilot.RideUnharmedToTheEnd();
+        visit.RideToTheFinish();
         visit.Menus.AnswerUntil(() => visit.Menus.Popup is TrialPanel);
         visit.Shoot("repair");
         visit.Game.Tap("repair");

@@ -62,6 +62,12 @@ public sealed class Visit(Session game, Action<string> camera)
 
     public void ShootAt(string name, float z) => ShootWhen(name, () => Pilot.Host?.Transform.Position.Z > z);
 
+    /// <summary>Rides until the finish has opened a popup. After a crash it continues, or starts over.</summary>
+    public void RideToTheFinish()
+    {
+        for (Pilot.RideToTheEnd(); Menus.Popup is GameSceneContinuePanel; Pilot.RideToTheEnd()) Menus.Clear();
+    }
+
     /// <summary>The nearest thing of a kind that lies ahead of the player, within a distance.</summary>
     public T? Ahead<T>(float distance) where T : Component
     {
