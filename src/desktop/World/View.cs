@@ -64,10 +64,10 @@ readonly struct View
     }
 
     /// <summary>How much is left to see of something that may have come too near.</summary>
-    public float OpacityOf(Bounds bounds)
+    public float OpacityOf(MeshRenderer thing)
     {
-        var distance = Vector3.Distance(Eye, bounds.Center);
-        if (distance >= Camera.Clearance || bounds.Size.Length() > LargestFading) return 1;
+        var distance = Vector3.Distance(Eye, thing.Bounds.Center);
+        if (distance >= Camera.Clearance || thing.Mesh.Bounds.Size.Length() > LargestFading) return 1;
 
         return Scalar.InverseLerp(FadedShare, 1, distance / Camera.Clearance);
     }

@@ -64,9 +64,9 @@ sealed class WorldPainter
         {
             if (!view.Camera.Shows(renderer.Object) || !view.Sees(renderer.Bounds, out var depths)) continue;
 
-            if (renderer is not MeshRenderer { Mesh: var mesh }) Add(new(renderer), depths, view);
+            if (renderer is not MeshRenderer { Mesh: var mesh } thing) Add(new(renderer), depths, view);
             else if (MeshPiece.IsLong(mesh) && renderer.Material.Blend == Blend.Opaque) AddPieces(renderer, mesh, view);
-            else if (view.OpacityOf(renderer.Bounds) is > 0 and var opacity)
+            else if (view.OpacityOf(thing) is > 0 and var opacity)
                 Add(new(renderer, mGpu.Meshes[mesh], 0, mesh.Indices.Length) { Opacity = opacity }, depths, view);
         }
     }

@@ -8,7 +8,7 @@ namespace Kickstand.Playtest;
 static class RoadStops
 {
     const int LevelsPerTheme = 6, BusyRace = 3, GemRun = 2, BossFight = 5;
-    const float InSight = 34, Close = 17, PastTheGantry = 45;
+    const float InSight = 34, Close = 17, PastTheGantry = 45, FurtherOn = 300;
 
     // A knockout shows its coins at once, and its banner has slid in a little later.
     const string Bounty = "CurrencyTips";
@@ -58,6 +58,10 @@ static class RoadStops
 
     // The better bikes start in a fever, whose glow would be in every picture.
     static bool IsUnderWay(Visit visit) => visit.Pilot.Host is { isFever: false, Transform.Position.Z: > PastTheGantry };
+
+    /// <summary>Whether no rival, riding or fallen, is between the camera and the player.</summary>
+    static bool IsInTheClear(Visit visit) => IsUnderWay(visit) && !visit.Game.All<SkinnedRenderer>().Any(figure =>
+        visit.Pilot.Host!.Transform.Position.Z - figure.RootBone.Position.Z is > 1 and < Close / 3);
 
     static bool HasSpeedLines() => Camera.Main?.GetAllInChildren<Emitter>().Any(lines => lines.IsEmitting) == true;
 
@@ -127,15 +131,17 @@ static class RoadStops
         var name = Themes[theme].Name;
         visit.Home(Equipped(theme, BusyRace));
         visit.Shoot($"{name}_home");
-        visit.ShootWhen($"{name}_pack", () => IsUnderWay(visit) && visit.Ahead<MotorcycleAI>(Close / 2) != null);
-        visit.ShootWhen($"{name}_traffic", () => visit.Ahead<MapElementVehicle>(Close) != null);
+        visit.ShootWhen($"{name}_pack", () => IsInTheClear(visit) && visit.Ahead<MotorcycleAI>(Close / 2) != null);
+        visit.ShootWhen($"{name}_traffic", () =>
+            visit.Pilot.Host?.Transform.Position.Z > FurtherOn && IsInTheClear(visit)
+            && visit.Ahead<MapElementVehicle>(Close) != null);
     }
 
     static void SlowZone(Visit visit, int theme)
     {
         var kind = Themes[theme].SlowZone;
         visit.Home(Equipped(theme, 0) with { PlayCount = FirstLevelWith($"SlowZone/{kind}") });
-        visit.ShootWhen($"{kind}_ahead", () => visit.Ahead<MapElementSlowZone>(Close) != null);
+        visit.ShootWhen($"{kind}_ahead", () => IsInTheClear(visit) && visit.Ahead<MapElementSlowZone>(Close) != null);
         visit.Quarry = () => visit.Ahead<MapElementSlowZone>(InSight);
         visit.ShootAtNew(kind, $"splash_{kind}", after: 0.2f);
     }

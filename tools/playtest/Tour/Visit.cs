@@ -62,10 +62,17 @@ public sealed class Visit(Session game, Action<string> camera)
 
     public void ShootAt(string name, float z) => ShootWhen(name, () => Pilot.Host?.Transform.Position.Z > z);
 
-    /// <summary>Rides until the finish has opened a popup. After a crash it continues, or starts over.</summary>
+    /// <summary>Rides until the finish has opened a popup. After a crash it continues, by a video if need be.</summary>
     public void RideToTheFinish()
     {
-        for (Pilot.RideToTheEnd(); Menus.Popup is GameSceneContinuePanel; Pilot.RideToTheEnd()) Menus.Clear();
+        for (Pilot.RideToTheEnd(); Menus.Popup is GameSceneContinuePanel; Pilot.RideToTheEnd())
+        {
+            game.Run(SettleSeconds);
+            var takesVideo = game.IsShowing("continue/adsIcon");
+            game.Tap("continue");
+            if (takesVideo) game.WatchVideo();
+            Menus.Clear();
+        }
     }
 
     /// <summary>The nearest thing of a kind that lies ahead of the player, within a distance.</summary>
