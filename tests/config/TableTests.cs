@@ -64,6 +64,18 @@ public class TableTests
     });
 
     [Fact]
+    public void AMissingTableSoundOrTextIsLoggedByNameAndPlayGoesOn() => Phone.Once(game =>
+    {
+        game.ExpectsFaults = true;
+        game.StartServices();
+
+        Framework.SampleSound2D.PlayEffect("no_sound");
+
+        Assert.Equal(("", "@no_text"), (ConfigManager.GetConfigText("NoTable"), GameManager.GetText("@no_text")));
+        Assert.All(["NoTable", "no_sound", "@no_text"], name => Assert.True(game.HasLogged(name)));
+    });
+
+    [Fact]
     public void OnlyMotorcyclesKeyedAbove2000DrawTheirLook() => Phone.Once(_ =>
     {
         ConfigManager.Initialize();

@@ -77,6 +77,24 @@ public class CrossPromotionTests
         Assert.Equal((1, false), (server.CountOf("/video"), MoreGameManager.firstGame));
     });
 
+    [Theory]
+    [InlineData("https://example.org/", true)]
+    [InlineData("file:///etc/passwd", false)]
+    public void AClickOpensOnlyWebPages(string page, bool isOpened)
+    {
+        using var phone = new Phone();
+        phone.Run(game =>
+        {
+            using var server = StartServices(game);
+            server.Serve("/adList", Offer(server).Replace("https://example.org/", page));
+            Launch();
+            game.Await(() => MoreGameManager.Instance.IsReady());
+            MoreGameManager.Instance.Show(Content.Pages.CreateCanvas())!.OnClick();
+        });
+
+        Assert.Equal(isOpened ? [new Uri(page)] : [], phone.OpenedPages);
+    }
+
     [Fact]
     public void BadAnswersAreRefusalsAndOnlyAWholeVideoIsReady() => Phone.Once(game =>
     {

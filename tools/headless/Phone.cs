@@ -21,6 +21,9 @@ public sealed class Phone : IDisposable
     public int Seed { get; set; } = 1;
     public int FrameRate { get; init; } = 60;
 
+    /// <summary>The addresses that the game has handed to the browser.</summary>
+    public List<Uri> OpenedPages { get; } = [];
+
     /// <summary>One run on a new phone.</summary>
     public static void Once(Action<Session> play)
     {
@@ -44,6 +47,7 @@ public sealed class Phone : IDisposable
             Device = Device,
             IsEditor = IsEditor,
             IsOnline = () => IsOnline,
+            OpenUrl = OpenedPages.Add,
         });
         using var sdk = DesktopSdk.Plug();
         var session = new Session(time, 1f / FrameRate);

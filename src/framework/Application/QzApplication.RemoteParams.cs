@@ -23,7 +23,7 @@ public abstract partial class QzApplication
 
     /// <summary>Only a number written with a fraction or an exponent is a float.</summary>
     public float GetRemoteFloat(string key, float defaultValue) =>
-        mRemoteJsonData?[key]?.ToJsonString().AsSpan().ContainsAny(".eE") == true ? GetRemote(key, defaultValue) : defaultValue;
+        mRemoteJsonData?[key] is { } node && JsonNumber.IsReal(node.ToJsonString()) ? GetRemote(key, defaultValue) : defaultValue;
 
     public void RequestRemoteParams()
     {

@@ -64,6 +64,17 @@ public class GameManagerTests
     });
 
     [Fact]
+    public void ANewSceneIsNotFrozenByATimeScaleChangeThatTheLastOneLeft() => Phone.Once(game =>
+    {
+        game.StartServices();
+        SetTimeScale(0, 0.1f, delay: 0.5f);
+        Scenes.Load(nameof(WeaponScene));
+        game.Run(1);
+
+        Assert.Equal(1, Clock.TimeScale);
+    });
+
+    [Fact]
     public void FlyingCoinsLandOnTheWallet() => Phone.Once(game =>
     {
         game.StartServices();
