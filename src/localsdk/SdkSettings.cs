@@ -41,14 +41,25 @@ public sealed record SdkSettings
     static SdkSettings? Read(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        if (!File.Exists(path)) return null;
+
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<SdkSettings>(File.ReadAllText(path), Format) : null;
+            var settings = JsonSerializer.Deserialize<SdkSettings>(File.ReadAllText(path), Format);
+
+            // Raw JSON is decoded only when it is used, so a broken escape in it must be made to show now.
+            _ = JsonSerializer.Serialize(settings);
+            return settings;
         }
         catch (Exception failure) when (failure is JsonException || Disk.IsFailure(failure))
         {
             // Not the parser's own message, which may quote a gift code.
-            var why = failure is JsonException syntax ? $"line {syntax.LineNumber + 1} is malformed" : failure.Message;
+            var why = failure switch
+            {
+                JsonException { LineNumber: { } line } => $"line {line + 1} is malformed",
+                JsonException => "a text is malformed",
+                _ => failure.Message,
+            };
             EngineLog.Error($"Ignoring {path}: {why}");
             return null;
         }

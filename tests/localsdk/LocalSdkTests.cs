@@ -109,6 +109,7 @@ public class LocalSdkTests
     [Theory]
     [InlineData("{broken", true, true)]
     [InlineData("""{"remote": null}""", true, true)]
+    [InlineData("""{"package": {"param": {"half a character": "\ud83d"}}}""", true, true)]
     [InlineData("""{"nickname": "Max"}""", false, true)]
     [InlineData("""{"ads": {"status": 1}}""", false, false)]
     [InlineData("""{"ads": [3], "package": "odd"}""", false, false)]
@@ -165,5 +166,16 @@ public class LocalSdkTests
         Assert.Equal("FirstLoginScreen", (string?)Assert.Single(entries["event"])["name"]);
         Assert.Equal("garage", (string?)Assert.Single(entries["record"])["fields"]!["PageTo"]);
         Assert.Equal("FalseFalse0", answers);
+    });
+
+    [Fact]
+    public void TheJournalStopsGrowingAndKeepsItsNewestEntries() => Phone.Once(_ =>
+    {
+        using (var journal = new Journal())
+            for (var entry = 1; entry <= 500; entry++) journal.Write($"entry {entry}", new string('x', 10_000));
+
+        var files = new DirectoryInfo(Host.Current.DataFolder).GetFiles($"{Journal.FileName}*");
+        Assert.InRange(files.Sum(file => file.Length), 1_000_000, 2_200_000);
+        Assert.Contains("entry 500", JournalText);
     });
 }

@@ -23,7 +23,7 @@ static class Words
     public static string SkipWarning => Pick("No reward if you skip", "跳过将无法获得奖励");
     public static string BackSoon => Pick("Back on the road in a moment", "马上回到赛道");
     public static string Continue => Pick("Continue", "继续");
-    public static string QuitHeading => Pick("Quit game?", "退出游戏？");
+    public static string QuitHeading => Pick("Quit?", "退出？");
     public static string QuitNote => Pick("Your progress is saved.", "你的进度已保存。");
     public static string Quit => Pick("Quit", "退出");
     public static string Stay => Pick("Keep riding", "继续骑行");
