@@ -106,6 +106,24 @@ public sealed class ConfigUpdateTests
         });
     }
 
+    [Fact]
+    public void ADownloadThatCannotBeMovedIntoPlaceIsNotAnnouncedOrRecordedAsInstalled() => Phone.Once(game =>
+    {
+        using var server = new LoopbackServer();
+        server.Serve(ManifestPath(1), Manifest(1, Entry(server.Url + "/shop", "shop", 1)));
+        server.Serve("/shop", ItemsXml("Hat"));
+        Directory.CreateDirectory(DataPath("XML/shop.xml"));
+        List<string> reloaded = [];
+        FirstNameIn("shop", reloaded.Add);
+
+        Update(game, server, 1);
+
+        UpdateInfo? stored = null;
+        FileUtil.loadConfig("updateConfig1", ref stored, null, isDefault: false);
+        Assert.Equal((1, 0), (stored!.items[0].downloadVer, stored.items[0].localVer));
+        Assert.Empty(reloaded);
+    });
+
     [Theory]
     [InlineData("<!DOCTYPE html><html/>")]
     [InlineData("<UpdateInfo><items><UpdateItem>")]
