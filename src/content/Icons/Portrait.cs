@@ -11,9 +11,9 @@ sealed class Portrait(int side)
     static readonly Vector3 ToLight = new Vector3(-0.4f, 0.75f, -0.55f).Normalized;
     static readonly Vector3 Highlight = (ToLight + Vector3.Back).Normalized;
     static readonly Vector3 Shade = new(0.62f, 0.65f, 0.8f), Sunlight = new(1.08f, 1.05f, 1);
-    static readonly Vector4 Ink = Palette.Ink.Darker(0.3f).Vector;
+    static readonly Color Ink = Palette.Ink.Darker(0.3f);
 
-    readonly Vector4[] mColors = new Vector4[side * side];
+    readonly Texture mColors = new(side, side);
     readonly float[] mDepths = [.. Enumerable.Repeat(float.MaxValue, side * side)];
 
     readonly record struct Corner(Vector3 Point, Vector4 Color);
@@ -60,7 +60,7 @@ sealed class Portrait(int side)
                 if (share.X < 0 || share.Y < 0 || share.Z < 0 || depth >= mDepths[y * side + x]) continue;
 
                 mDepths[y * side + x] = depth;
-                mColors[y * side + x] = a.Color * share.X + b.Color * share.Y + c.Color * share.Z;
+                mColors.Pixels[y * side + x] = Color.From(a.Color * share.X + b.Color * share.Y + c.Color * share.Z).Packed;
             }
     }
 
@@ -82,14 +82,14 @@ sealed class Portrait(int side)
         for (var y = -reach; y <= reach; y++)
             for (var x = -reach; x <= reach; x++)
                 if (x * x + y * y <= radius * radius && mDepths[pixel + y * side + x] > behind)
-                    mColors[pixel + y * side + x] = Ink;
+                    mColors.Pixels[pixel + y * side + x] = Ink.Packed;
     }
 
     Color Average(int left, int bottom)
     {
         var sum = Vector4.Zero;
         for (var n = 0; n < Oversampling * Oversampling; n++)
-            sum += mColors[(bottom + n / Oversampling) * side + left + n % Oversampling];
-        return Color.From(sum.W > 0 ? sum / sum.W : Ink) with { A = sum.W / (Oversampling * Oversampling) };
+            sum += mColors[left + n % Oversampling, bottom + n / Oversampling].Vector;
+        return (sum.W > 0 ? Color.From(sum / sum.W) : Ink) with { A = sum.W / (Oversampling * Oversampling) };
     }
 }

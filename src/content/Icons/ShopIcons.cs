@@ -24,8 +24,9 @@ static class ShopIcons
 
     static void Add(string name, float size, Quaternion view, params (Model Model, Vector3 Place)[] parts)
     {
-        var usual = Preparation.Of(() => Portrait.Paint(UsualPixels, view, parts));
-        Sprites.Add(name, new(size), (width, height) =>
-            Math.Max(width, height) is > UsualPixels and var pixels ? Portrait.Paint(pixels, view, parts) : usual.Value);
+        var usual = Preparation.Of(() => new PackedTexture(Portrait.Paint(UsualPixels, view, parts)));
+        Sprites.Add(name, new(size), (width, height) => Math.Max(width, height) is > UsualPixels and var pixels
+            ? Portrait.Paint(pixels, view, parts)
+            : usual.Value.Unpack());
     }
 }

@@ -32,9 +32,12 @@ sealed class Gpu
         CutMeshes.Sweep();
         Textures.Sweep();
 
-        // The long meshes are a landscape's. The game keeps them all, but shows those of one sky at a time.
-        if (mSky != Atmosphere.Sky) CutMeshes.Clear();
+        // The game keeps the meshes of all landscapes, but shows those of one sky at a time.
+        if (mSky == Atmosphere.Sky) return;
+
         mSky = Atmosphere.Sky;
+        Meshes.Clear();
+        CutMeshes.Clear();
     }
 
     public static void Clear(Color color)

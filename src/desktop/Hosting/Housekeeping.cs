@@ -5,6 +5,9 @@ namespace Kickstand.Desktop;
 /// <summary>Does slow work when nobody sees it: under the splash, and under the fade between two scenes.</summary>
 public static class Housekeeping
 {
+    /// <summary>Beyond this, the next scene's art might need a second page, which is large and slow to make.</summary>
+    const float MostPagesKept = 0.4f;
+
     static int sScenesLoaded;
 
     /// <summary>Call before the first scene is loaded.</summary>
@@ -12,11 +15,8 @@ public static class Housekeeping
     {
         if (scene != Scenes.ActiveName) return;
 
-        sScenesLoaded++;
-
-        // The splash's art is large, and never seen again.
-        if (sScenesLoaded == 2) UIDrawList.Forget();
-        if (sScenesLoaded > 1) GiveMemoryBack();
+        if (UIDrawList.PagesFilled > MostPagesKept) UIDrawList.Forget();
+        if (++sScenesLoaded > 1) GiveMemoryBack();
         Preparation.Start();
     };
 

@@ -6,7 +6,7 @@ static class Gates
     public const float Height = 9.4f;
 
     const float PostX = 6.3f, BannerWidth = 11.6f, BannerHeight = 2.2f, BannerY = Height - 1.3f, PaintLift = 0.03f;
-    const int BannerPixels = 144, White = 0xFFFFFF, Black = 0x272B4A;
+    const int BannerPixels = 128, White = 0xFFFFFF, Black = 0x272B4A;
 
     static readonly Model Banner = new(pen => pen.At(0, BannerY, 0).Glowing().Around(2, face => face.At(0, 0, -0.2f)
         .Mapped(point => point.XY / new Vector2(BannerWidth, BannerHeight) + new Vector2(0.5f)).Pane(BannerWidth, BannerHeight)));
@@ -64,9 +64,11 @@ static class Gates
 
     static Texture PaintBanner(string word)
     {
-        const int Width = (int)(BannerPixels * BannerWidth / BannerHeight), Square = BannerPixels / 4, Drop = 5;
+        const int Width = (int)(BannerPixels * BannerWidth / BannerHeight), Square = BannerPixels / 4, Drop = 4;
         var ink = Font.ExtraBoldItalic.Print(word, BannerPixels * 0.8f, Width, BannerPixels);
-        return Texture.Paint(Width, BannerPixels, uv =>
+
+        // Sides are powers of two, like every other texture's. For any other shape a software renderer stops to compile.
+        return Texture.Paint(8 * BannerPixels, BannerPixels, uv =>
         {
             var (x, y) = ((int)(uv.X * Width), (int)(uv.Y * BannerPixels));
             var column = Math.Min(x, Width - 1 - x) / Square;

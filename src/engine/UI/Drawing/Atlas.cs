@@ -50,6 +50,8 @@ static class Atlas
         if (sWasJustCleared) Clear();
     }
 
+    public static float PagesFilled => sPages.Sum(page => page.FilledShare);
+
     public static void Clear()
     {
         sCells.Clear();

@@ -15,6 +15,8 @@ public sealed class AtlasPage() : Texture(Side, Side)
     /// <summary>What has been painted and not yet taken by the host, and where it goes.</summary>
     public Queue<(Texture Picture, int X, int Y)> Patches { get; } = [];
 
+    internal float FilledShare => 1 - (float)mGaps.Sum(gap => gap.Size) / Whole.Size;
+
     internal void Clear()
     {
         Patches.Clear();

@@ -30,6 +30,9 @@ public static class UIDrawList
             Draw(canvas.Transform, CanvasGroup.AlphaOf(canvas.Transform.Parent), new(Vector2.Zero, Screen.Size), canvas.Scale);
     }
 
+    /// <summary>How much has been painted, in pages.</summary>
+    public static float PagesFilled => Atlas.PagesFilled;
+
     /// <summary>Empties the pages, so that what is still wanted is painted anew.</summary>
     public static void Forget() => Atlas.Clear();
 
