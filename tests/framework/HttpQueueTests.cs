@@ -50,11 +50,10 @@ public class HttpQueueTests
             HttpManager.POST(new Question(path), answer => heard.Add(((Answer)answer!).Text), error => heard.Add(error));
     }
 
-    // Sessions set off on a fixed step, so game time has to pass.
+    // Sessions set off on a fixed step, so game time has to pass. The wall clock stands still, so no time-out cuts in.
     static void Await(Session game, Func<bool> condition) => game.Await(() =>
     {
-        game.Step();
-        Thread.Sleep(1);
+        GameLoop.Step(Clock.FixedDelta);
         return condition();
     });
 

@@ -13,7 +13,8 @@ public static class Isolated
     const BindingFlags InstanceFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    // Copies are never unloaded: one that could be is several times slower to compile, and slows down all the others.
+    sealed class FreshContext : AssemblyLoadContext
     {
         // The physics library numbers its bodies in statics, which must start anew for a race to repeat.
         protected override Assembly? Load(AssemblyName name) =>
@@ -26,17 +27,10 @@ public static class Isolated
     {
         var (home, fresh) = (AssemblyLoadContext.GetLoadContext(typeof(Isolated).Assembly)!, new FreshContext());
         var twins = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        try
-        {
-            var twin = (Delegate)Copy(action, fresh, twins, [])!;
-            ((Action)twin)();
-            var originals = twins.ToDictionary(pair => pair.Value, pair => pair.Key, ReferenceEqualityComparer.Instance);
-            Copy(twin.Target, home, originals!, []);
-        }
-        finally
-        {
-            fresh.Unload();
-        }
+        var twin = (Delegate)Copy(action, fresh, twins, [])!;
+        ((Action)twin)();
+        var originals = twins.ToDictionary(pair => pair.Value, pair => pair.Key, ReferenceEqualityComparer.Instance);
+        Copy(twin.Target, home, originals!, []);
     }
 
     static object? Copy(object? value, AssemblyLoadContext into, Dictionary<object, object> twins, List<object> filled)

@@ -11,7 +11,8 @@ public class MeshKitTests
         ["ball"] = (pen => pen.Ball(1, 48), 4.19f),
         ["torus"] = (pen => pen.Torus(2, 0.5f, 48, 32), 9.87f),
         ["tube"] = (pen => pen.Tube(1, 48, new(0, 0, 0), new(1, 0, 0), new(2, 0, 0)), 6.28f),
-        ["concave extrusion"] = (pen => pen.Extrude(1, 0.01f, new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)), 3),
+        ["concave extrusion"] =
+            (pen => pen.Extrude(1, 0.01f, new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)), 3),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];

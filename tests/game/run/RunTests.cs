@@ -140,7 +140,8 @@ public class RunTests
         pilot.RideUntil(() => game.Find<GameSceneGunsight>()?.target != null);
         var (treasure, vignette) = (game.Find<Treasure>()!, game.Find<Vignette>()!);
         game.RunUntil(() => vignette.Intensity == 4 && Math.Abs(treasure.gunSight.LocalPosition.X) < 0.5f);
-        Assert.True(Vector2.Distance(game.Node("gunsight").Position.XY, Camera.Main!.WorldToScreen(treasure.box.Position).XY) < 50);
+        var target = Camera.Main!.WorldToScreen(treasure.box.Position).XY;
+        Assert.True(Vector2.Distance(game.Node("gunsight").Position.XY, target) < 50);
         Assert.NotEmpty(game.Text("@12007"));
 
         if (crashes) pilot.Host!.BeAttacked(int.MaxValue);

@@ -102,7 +102,8 @@ sealed class Benchmark(Session game, FrameRecorder recorder, JsonObject figures)
         var warm = reloads[round..];
         Note("reload_cold_ms", reloads[..round].Max(reload => reload.Milliseconds));
         Note("reload_ms", warm.GroupBy(reload => reload.Level, reload => reload.Milliseconds).Max(times => times.Median()));
-        Note("rss_growth_mb", warm[^round..].Average(reload => reload.Megabytes) - warm[..round].Average(reload => reload.Megabytes));
+        var memory = warm.Select(reload => reload.Megabytes).ToArray();
+        Note("rss_growth_mb", memory[^round..].Average() - memory[..round].Average());
     }
 
     (string Level, double Milliseconds, double Megabytes) Reload()
@@ -112,7 +113,8 @@ sealed class Benchmark(Session game, FrameRecorder recorder, JsonObject figures)
         var frames = recorder.Record(mMenus.Clear);
         var end = Clock.RealTime + RideSeconds;
         mPilot.RideUntil(() => Clock.RealTime > end);
-        return (ThemeManager.Instance.currentLevel.key, frames.Max(frame => frame.Milliseconds), Environment.WorkingSet / Megabyte);
+        var level = ThemeManager.Instance.currentLevel.key;
+        return (level, frames.Max(frame => frame.Milliseconds), Environment.WorkingSet / Megabyte);
     }
 
     List<Frame> Play(string name, Action play)

@@ -49,7 +49,8 @@ sealed class FrameRecorder
         var cost = mWindow.Draw();
         mWindow.Present();
         mWindow.CatchUp();
-        mFrames.Add(new(Elapsed, simulation, cost, GC.GetAllocatedBytesForCurrentThread() - mAllocatedBefore, LoadingScene.Loading));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - mAllocatedBefore;
+        mFrames.Add(new(Elapsed, simulation, cost, allocated, LoadingScene.Loading));
 
         // The sound card's thread does this in the game.
         mMixer.Mix(mSpeakers);
