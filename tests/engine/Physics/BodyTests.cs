@@ -29,6 +29,16 @@ public class BodyTests
     });
 
     [Fact]
+    public void CollisionsOfOneStepAreHeardInAnOrderThatRepeats() => Phone.Once(game =>
+    {
+        var floor = Yard.Place(new(0, -1, 0), new BoxCollider(new(40, 2, 40))).Object.Add<Ear>();
+        var crates = Enumerable.Range(0, 8).Select(n => Yard.Crate(new(2 * n, 1, 0))).ToArray();
+        game.Run(1);
+
+        Assert.Equal(crates, floor.Collisions.Select(collision => collision.Body));
+    });
+
+    [Fact]
     public void BothSidesHearOfACollisionOnceUnlessTheirLayersIgnoreEachOther() => Phone.Once(game =>
     {
         Yard.Road();

@@ -49,9 +49,7 @@ static class Obstacles
     {
         Add("cone", Cone, Vector3.Zero);
         Add("cones", Cone, new(-0.85f, 0, 0.7f), Vector3.Zero, new(0.85f, 0, 0.7f));
-        Add("barrel", Barrel, Vector3.Zero);
         Add("barrels", Barrel, new(-0.5f, 0, 0.85f), Vector3.Zero, new(0.5f, 0, 0.85f));
-        Add("crate", Crate, Vector3.Zero);
         Add("crates", Crate, new(-0.58f, 0, 0), new(0.58f, 0, 0), new(0, CrateSize, 0));
     }
 

@@ -13,7 +13,10 @@ sealed class Contacts : IBroadPhaseFilter, INarrowPhaseFilter
 
     const float LevelNormal = 0.9f;
 
+    readonly record struct Touch(ColliderShape A, ColliderShape B, Vector3 Point, Vector3 Normal, Vector3 Velocity);
+
     readonly Meetings mMeetings = new();
+    readonly List<Touch> mTouches = [];
     readonly List<(SceneObject Listener, Collision Collision)> mNews = [];
 
     public static void CombineSurfaces(Arbiter arbiter)
@@ -34,24 +37,37 @@ sealed class Contacts : IBroadPhaseFilter, INarrowPhaseFilter
         var (a, b) = ((ColliderShape)shapeA, (ColliderShape)shapeB);
         if (MathF.Abs(normal.Y) < LevelNormal && (IsSeam(a, b) || IsSeam(b, a))) return false;
 
-        var (wholeA, wholeB) = (WholeOf(a.Collider), WholeOf(b.Collider));
-        if (!Listens(wholeA) && !Listens(wholeB) || !mMeetings.IsNew(wholeA, wholeB)) return true;
+        if (!Listens(WholeOf(a.Collider)) && !Listens(WholeOf(b.Collider))) return true;
 
-        var point = ((Vector3)pointA + (Vector3)pointB) / 2;
         var velocity = (b.Owner?.Velocity ?? default) - (a.Owner?.Velocity ?? default);
-        mNews.Add((wholeA.Object, new(b.Collider, point, -(Vector3)normal, velocity)));
-        mNews.Add((wholeB.Object, new(a.Collider, point, normal, -velocity)));
+        mTouches.Add(new(a, b, ((Vector3)pointA + (Vector3)pointB) / 2, normal, velocity));
         return true;
     }
 
     public void Report()
     {
-        mMeetings.EndStep();
+        GatherNews();
         foreach (var (listener, collision) in mNews)
             foreach (var component in listener.Components)
                 if (component is ICollisionListener hearer && component.IsActiveAndEnabled && collision.Collider.IsAlive())
                     EngineLog.Guard(static call => call.hearer.OnCollisionEnter(call.collision), (hearer, collision));
         mNews.Clear();
+    }
+
+    // The solver finds them in an order that varies from one process to the next, and a race must repeat.
+    void GatherNews()
+    {
+        mTouches.Sort(static (one, other) => (one.A.ShapeId, one.B.ShapeId).CompareTo((other.A.ShapeId, other.B.ShapeId)));
+        foreach (var (a, b, point, normal, velocity) in mTouches)
+        {
+            var (wholeA, wholeB) = (WholeOf(a.Collider), WholeOf(b.Collider));
+            if (!mMeetings.IsNew(wholeA, wholeB)) continue;
+
+            mNews.Add((wholeA.Object, new(b.Collider, point, -normal, velocity)));
+            mNews.Add((wholeB.Object, new(a.Collider, point, normal, -velocity)));
+        }
+        mTouches.Clear();
+        mMeetings.EndStep();
     }
 
     static Component WholeOf(Collider collider) => collider.Body ?? (Component)collider;
