@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kickstand.Content;
 
 namespace Kickstand.Desktop;
 
@@ -8,15 +9,13 @@ public static class Housekeeping
     /// <summary>Beyond this, the next scene's art might need a second page, which is large and slow to make.</summary>
     const float MostPagesKept = 0.4f;
 
-    static int sScenesLoaded;
-
     /// <summary>Call before the first scene is loaded.</summary>
     public static void Start() => Scenes.Loaded += scene =>
     {
         if (scene != Scenes.ActiveName) return;
 
         if (UIDrawList.PagesFilled > MostPagesKept) UIDrawList.Forget();
-        if (++sScenesLoaded > 1) GiveMemoryBack();
+        if (scene != Catalogue.FirstScene) GiveMemoryBack();
         Preparation.Start();
     };
 

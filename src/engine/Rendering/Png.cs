@@ -7,7 +7,7 @@ public static class Png
 {
     public static byte[] Encode(Texture texture)
     {
-        var topDown = texture.Pixels.Chunk(texture.Width).Reverse().SelectMany(row => row).ToArray();
+        var topDown = texture.RowsFromTop();
         var layout = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var image = SKImage.FromPixelCopy(layout, MemoryMarshal.AsBytes(topDown.AsSpan()));
         using var data = image.Encode();
