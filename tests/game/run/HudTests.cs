@@ -50,6 +50,39 @@ public class HudTests
         Assert.False(game.IsShowing("gameProgress"));
     });
 
+    [Fact]
+    public void NumbersOfBlowsThatLandTogetherKeepApartOnTheScreen() => Phone.Once(game =>
+    {
+        game.StartServices();
+        var host = SetOff(game);
+        var (rival, neighbour) = (game.All<MotorcycleAI>().First(), game.All<MotorcycleAI>().Skip(1).First());
+        neighbour.Transform.Position = rival.Transform.Position + new Vector3(0.8f, 0, 0);
+        rival.HP = neighbour.HP = int.MaxValue / 2;
+        game.Step();
+
+        // Two blows on one rival, one on the rider beside it, and two on the player, all in the same moment.
+        rival.BeAttacked(host, default, combo: 0);
+        rival.BeAttacked(host, default, combo: 1);
+        neighbour.BeAttacked(host, default, combo: 0);
+        host.BeAttacked(7);
+        host.BeAttacked(5);
+        game.Step();
+
+        var numbers = game.All<Label>()
+            .Where(label => label.Transform.Parent?.Object.Name is "aiFlyNumber" or "bloodReduce" or "weaponDuraFlyNumber")
+            .Select(TextOnScreen).ToArray();
+        Assert.True(numbers.Length >= 5, $"{numbers.Length} numbers");
+        foreach (var (one, other) in numbers.SelectMany((one, n) => numbers.Skip(n + 1).Select(other => (one, other))))
+            Assert.False(Vector2.Max(one.Min, other.Min) is var low && Vector2.Min(one.Max, other.Max) is var high
+                && low.X < high.X && low.Y < high.Y, $"{one} covers {other}");
+    });
+
+    static Area TextOnScreen(Label label)
+    {
+        var size = new Vector2(label.PreferredWidth, label.PreferredHeight) * label.Transform.WorldScale.XY;
+        return new(label.Transform.Position.XY - size / 2, size);
+    }
+
     /// <summary>Starts the race and stops its riders from fighting, so that the only blows are the test's.</summary>
     static MotorcycleHost SetOff(Session game)
     {

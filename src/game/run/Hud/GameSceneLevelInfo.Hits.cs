@@ -8,6 +8,7 @@ public sealed partial class GameSceneLevelInfo
     const int DeathBlinks = 7;
 
     bool mAIInfoIsShow;
+    readonly NumberSpacing mNumberSpacing = new();
 
     CanvasGroup ccAiInfoBox => field ??= Node<CanvasGroup>("aiInfoBox");
     Picture ccAiHp => field ??= Node<Picture>("aiHp");
@@ -59,11 +60,11 @@ public sealed partial class GameSceneLevelInfo
     Label FloatNumber(string template, string text, Vector3 worldPoint)
     {
         var number = QzUtils.Instantiate(Folder + template, Transform.Parent)!;
-        number.Transform.PlaceOver(worldPoint);
-        number.Transform.TweenLocalY(FloatHeight, FloatSeconds).Relative().Linear().Unscaled().OnComplete(() => number.Destroy());
-
         var label = number.GetInChildren<Label>()!;
         label.Text = text;
+        number.Transform.PlaceOver(worldPoint);
+        mNumberSpacing.Place(number.Transform);
+        number.Transform.TweenLocalY(FloatHeight, FloatSeconds).Relative().Linear().Unscaled().OnComplete(() => number.Destroy());
         return label;
     }
 }
