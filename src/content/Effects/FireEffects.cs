@@ -8,6 +8,9 @@ static class FireEffects
     /// <summary>Big enough to swallow a boss far ahead; from nearer than this it looks no bigger.</summary>
     const float FireballDistance = 17;
 
+    /// <summary>A grenade bursts on a rider, who must be seen again at once; elsewhere the blaze lingers.</summary>
+    const float BlazeSeconds = 0.7f, BlazeOnARiderSeconds = 0.3f;
+
     static readonly int[] Soot = [0x6F6A8C, 0x918CAD, 0x575272];
 
     static readonly Model Grenade = new(pen =>
@@ -20,7 +23,7 @@ static class FireEffects
     public static void Register()
     {
         Effect.Add<Drift>("baozha", () => Fireball(1), new(0, 0.7f, 0));
-        Effect.Add("baozha02", () => Fireball(0.75f));
+        Effect.Add("baozha02", () => Fireball(0.75f, BlazeOnARiderSeconds));
         Effect.Add("trail", () =>
         [
             Clouds(0.8f, 0.5f, 0xFFFFFF) with { Rate = 80, Speed = (0, 0.6f), Space = ParticleSpace.World },
@@ -47,7 +50,7 @@ static class FireEffects
         });
     }
 
-    static IEnumerable<EmitterStyle> Fireball(float scale) => new[]
+    static IEnumerable<EmitterStyle> Fireball(float scale, float blazeSeconds = BlazeSeconds) => new[]
     {
         Clouds(2.3f * scale, 0.95f, Soot) with
         {
@@ -55,7 +58,7 @@ static class FireEffects
             Drag = 3, Acceleration = new(0, 4, 0),
         },
         Shockwave(7.5f * scale, 0.2f, 0xFFF7D6) with { Material = Behind },
-        Clouds(2.7f * scale, 0.7f, 0xFFFFFF) with
+        Clouds(2.7f * scale, blazeSeconds, 0xFFFFFF) with
         {
             Shape = Motes.Blaze, ColorOverLife = Colors(0xFFFFFF, 0xFFFFFF, 0xFFFFFF, 0xFFB49E),
             Burst = 11, Reach = new(0.4f * scale), Spread = (20, 115), Speed = (7 * scale, 12 * scale), Drag = 6,
