@@ -7,7 +7,7 @@ namespace Kickstand.Playtest;
 /// <summary>The tour's pictures of riding. Each waits for its moment, so that retuning a level doesn't lose it.</summary>
 static class RoadStops
 {
-    const int LevelsPerTheme = 6, BusyRace = 3, GemRun = 2, BossFight = 5;
+    const int LevelsPerTheme = 6, BusyRace = 3, LateRace = 4, GemRun = 2, BossFight = 5;
     const float InSight = 34, Close = 17, PastTheGantry = 45, FurtherOn = 300;
 
     // A knockout shows its coins at once, and its banner has slid in a little later.
@@ -27,7 +27,7 @@ static class RoadStops
     public static IEnumerable<Action<Visit>> All() =>
     [
         FirstRace, CarCrash, WalkerCrash, Shield, Gems, .. Each(Fights.Length, Fight),
-        .. Each(Themes.Length, Race), .. Each(Themes.Length, SlowZone), .. Each(Themes.Length, Boss),
+        .. Each(Themes.Length, Race), .. Each(Themes.Length, SlowZone), .. Each(Themes.Length, Boss), Brawl, Blast,
     ];
 
     static IEnumerable<Action<Visit>> Each(int count, Action<Visit, int> stop) =>
@@ -158,6 +158,25 @@ static class RoadStops
         visit.ShootAtNew($"{name}_rocket", "trail", after: 0.45f);
         visit.ShootWhen($"{name}_hit", () => IsDownTo(0.35f), after: 0.2f);
         visit.ShootWhen($"{name}_beaten", () => visit.Game.Find<Boss>() == null && !LoadingScene.Loading, after: 0.4f);
+    }
+
+    /// <summary>A late race, at a moment when several numbers are up at once.</summary>
+    static void Brawl(Visit visit)
+    {
+        string[] numbers = ["aiFlyNumber", "bloodReduce", "weaponDuraFlyNumber"];
+        visit.Home(Equipped(Themes.Length - 1, LateRace));
+        visit.ShootWhen("late_brawl", () => IsUnderWay(visit)
+            && Scenes.Objects.Count(found => found.IsActive && numbers.Contains(found.Name)) >= 3, after: 0.1f);
+    }
+
+    /// <summary>The player, steered into a boss's grenade, in the moment that it bursts on him.</summary>
+    static void Blast(Visit visit)
+    {
+        visit.Home(Equipped(0, BossFight));
+        visit.Quarry = () => visit.Game.Find<BossCar.Grenade>();
+        visit.ShootWhen("grenade_blast", () => visit.Pilot.Host is { } host
+            && host.Transform.Children.Any(effect => effect.Object.Name == "baozha02"), after: 0.05f);
+        visit.Quarry = null;
     }
 
     static SavedGame Equipped(int theme, int level) => new()
