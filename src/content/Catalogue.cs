@@ -20,6 +20,7 @@ public static class Catalogue
         EditorStage.Register();
         MoreGamePanels.Register();
         Crown.Register();
+        PlayerMark.Register();
         Scenery.Register();
         RoadElements.Register();
         FigureCatalogue.Register();

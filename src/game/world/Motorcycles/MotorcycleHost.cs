@@ -8,6 +8,10 @@ public sealed class MotorcycleHost : Motorcycle, ICollisionListener, ITriggerLis
 
     const float MaxRamShove = 12, RamRecoil = 0.3f, MaxRamRecoil = 1.5f;
 
+    const string MarkPath = "Entities/Information/playerMark";
+
+    SceneObject? mMark;
+
     /// <summary>Raised after a ram, with its energy.</summary>
     public event Action<float>? onStrikeAI;
 
@@ -21,12 +25,17 @@ public sealed class MotorcycleHost : Motorcycle, ICollisionListener, ITriggerLis
     {
         base.Play();
         mcf_horizontal_sensitivity = GameManager.sensitivityValue;
+
+        // Ringed on the road while racing, so that he is found in a pack at a glance.
+        mMark ??= QzUtils.Instantiate(MarkPath, Transform);
+        mMark?.SetActive(true);
     }
 
     /// <summary>Also brings it to a quick halt.</summary>
     public override void Stop()
     {
         base.Stop();
+        mMark?.SetActive(false);
         drive = false;
         mainRigidbody.Drag = 1;
         mcf_max_brakeTorque *= 2;
@@ -55,6 +64,13 @@ public sealed class MotorcycleHost : Motorcycle, ICollisionListener, ITriggerLis
 
         other.Enabled = false;
         onGetRocket?.Invoke(other);
+    }
+
+    /// <summary>A fallen rider is marked no more.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mMark?.Destroy();
     }
 
     protected override void Init(GameWorldMap map)
