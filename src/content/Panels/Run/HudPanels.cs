@@ -67,6 +67,7 @@ static class HudPanels
     {
         var bar = node.Bar("bossHpBG", "bossHp", 420, 44, Palette.Danger).Shifted(16, 0);
         bar.Icon("icon", "home_levelboss", 88).Left(-44);
+        node.Add("bossTarget", 200, 200).WithPicture("boss_target").With(new Pulse(0.06f, 0.8f));
     }
 
     static void BuildRiderBox(Rect box)

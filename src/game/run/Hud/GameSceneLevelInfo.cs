@@ -7,6 +7,9 @@ public sealed partial class GameSceneLevelInfo : Component
 
     const float Jolt = 12, JoltSeconds = 1;
 
+    /// <summary>The boss's brackets: half their width in the world, and their height for their width.</summary>
+    const float BossTargetHalfWidth = 3.4f, BossTargetShape = 0.8f;
+
     public GameWorldMap? gameWorldMap;
     public MotorcycleHost? host;
     public Boss? boss;
@@ -17,6 +20,7 @@ public sealed partial class GameSceneLevelInfo : Component
     Picture ccGameProgress => field ??= Node<Picture>("gameProgress");
     Picture ccBossHp => field ??= Node<Picture>("bossHp");
     Label ccDescription => field ??= Node<Label>("description");
+    Rect ccBossTarget => field ??= (Rect)Node("bossTarget");
 
     public static GameSceneLevelInfo Create(Transform parent, LevelType type)
     {
@@ -69,6 +73,12 @@ public sealed partial class GameSceneLevelInfo : Component
         Punch(ccDescription.Transform, Vector3.Right);
     }
 
+    // Late, when the camera and the boss have both moved.
+    protected override void OnLateUpdate()
+    {
+        if (mLevelType == LevelType.boss) FrameBoss();
+    }
+
     /// <summary>The jolt with which a bar or a number shows that it has changed.</summary>
     internal static void Punch(Transform node, Vector3 direction)
     {
@@ -80,6 +90,21 @@ public sealed partial class GameSceneLevelInfo : Component
     {
         picture.Sprite = ZuiAtlas.GetSprite(name);
         picture.SetNativeSize();
+    }
+
+    /// <summary>Brackets around the boss, as wide on screen as the road is there, so that it reads as the target.</summary>
+    void FrameBoss()
+    {
+        var aim = boss.IsAlive() ? boss.attackTarget.Position : default;
+        var (middle, side) = Camera.Main is { } eye && boss.IsAlive()
+            ? (eye.WorldToScreen(aim), eye.WorldToScreen(aim + Vector3.Right * BossTargetHalfWidth))
+            : default;
+        ccBossTarget.Object.SetActive(middle.Z > 0);
+        if (middle.Z <= 0) return;
+
+        ccBossTarget.Position = middle with { Z = 0 };
+        var width = 2 * (side.X - middle.X) / ccBossTarget.WorldScale.X * ccBossTarget.LocalScale.X;
+        ccBossTarget.SizeDelta = new(width, width * BossTargetShape);
     }
 
     void RefreshBoss()
