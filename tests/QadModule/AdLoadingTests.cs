@@ -61,6 +61,28 @@ public class AdLoadingTests
     });
 
     [Fact]
+    public void APoolThatIsShortWithNothingToLoadIsRetriedOnceAMinuteHoweverOftenItWasFound() => Phone.Once(game =>
+    {
+        var network = Start(game, Configuration(Pool(AdType.Video, "a:2 b:1")));
+        List<string> lines = [];
+        LoaderManager.LogEvent += lines.Add;
+        network.Send("onLoadSuccess", "a b");
+        for (var video = 0; video < 3; video++)
+        {
+            QadsAPI.ShowAd(-1, null);
+            network.FinishShow();
+        }
+
+        int RetriesInAMinute()
+        {
+            lines.Clear();
+            network.Wait(60);
+            return lines.Count(line => line.StartsWith("当前没有可以缓存的广告版位"));
+        }
+        Assert.Equal([1, 1], new[] { RetriesInAMinute(), RetriesInAMinute() });
+    });
+
+    [Fact]
     public void AUnitsDailyLimitOutlivesARelaunchAndEndsAtMidnight()
     {
         static FakeAdNetwork Launch(Session game) => Start(game, Configuration(Pool(AdType.Video, "a:1", limit: 2)));

@@ -7,6 +7,9 @@ public static partial class LoaderManager
 
     static readonly Dictionary<string, IDisposable> loadTimeoutTimers = [];
 
+    // Every load result and close of a pool that is short may ask for a retry; one pending retry a pool covers them all.
+    static readonly HashSet<AdType> pendingRetries = [];
+
     // Without pools until the configuration is parsed, so that an early query finds nothing and harms nothing.
     static ILoader loader = new Loader_ECPM([]);
 
@@ -60,7 +63,13 @@ public static partial class LoaderManager
     static void RetryLater(AdType pool, string why)
     {
         notifyLog($"{why}， 等1分钟之后进行重新尝试");
-        GHandler.WaitForMillSeconds(RetryMilliseconds, () => startLoad(pool));
+        if (!pendingRetries.Add(pool)) return;
+
+        GHandler.WaitForMillSeconds(RetryMilliseconds, () =>
+        {
+            pendingRetries.Remove(pool);
+            startLoad(pool);
+        });
     }
 
     static void OnTimeout(AdType pool, AdDetail unit)
