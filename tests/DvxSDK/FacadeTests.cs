@@ -112,6 +112,21 @@ public class FacadeTests
         Assert.Equal(["", "[1]", "d"], new[] { "empty", "list", "absent" }.Select(key => DvxSDK.GetServerParamS(key, "d")));
     });
 
+    [Theory]
+    [InlineData("\"NaN\"", 7)]
+    [InlineData("\"-Infinity\"", 7)]
+    [InlineData("1e999", 7)]
+    [InlineData("1e39", 1e39)]
+    public void ANumberThatIsNoneOrTooLargeGivesTheCallersDefault(string value, double remoteAnswer) => Phone.Once(_ =>
+    {
+        File.WriteAllText(Path.Combine(Host.Current.DataFolder, "sdk.json"),
+            $$"""{"remote": {"r": {{value}} }, "package": {"param": {"p": {{value}} } } }""");
+        DvxSDK.Init(null);
+
+        Assert.Equal(remoteAnswer, Bridge.Bind(User_GP.ClassName)!.Call<double>("getRemoteDoubleParam", "r", 7.0));
+        Assert.Equal([7f, 7f], new[] { "r", "p" }.Select(key => DvxSDK.GetServerParamF(key, 7)));
+    });
+
     [Fact]
     public void LogRecordsAreSentFieldByFieldInTheirOrder() => Phone.Once(_ =>
     {

@@ -11,8 +11,9 @@ public static partial class DvxSDK
     public static int GetServerParamI(string key, int deaultVal) =>
         hasRemoteConfig(key) ? (int)getRemoteLongParam(key, deaultVal) : Pushed(key).ToInt(deaultVal);
 
-    public static float GetServerParamF(string key, float deaultVal) =>
-        hasRemoteConfig(key) ? (float)getRemoteDoubleParam(key, deaultVal) : Pushed(key).ToFloat(deaultVal);
+    public static float GetServerParamF(string key, float deaultVal) => hasRemoteConfig(key)
+        ? Finite((float)getRemoteDoubleParam(key, deaultVal), deaultVal)
+        : Pushed(key).ToFloat(deaultVal);
 
     public static string GetServerParamS(string key, string defaultVal) =>
         hasRemoteConfig(key) ? getRemoteStringParam(key, defaultVal) : Pushed(key) ?? defaultVal;
@@ -40,4 +41,7 @@ public static partial class DvxSDK
     }
 
     static string? Pushed(string key) => serverDynamicData.GetValueOrDefault(key);
+
+    // A number too large for a float, or none at all, is as unreadable as a word: no cool-down may hang on it.
+    static float Finite(float value, float fallback) => float.IsFinite(value) ? value : fallback;
 }

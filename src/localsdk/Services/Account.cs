@@ -50,7 +50,7 @@ sealed partial class Account(Journal journal) : BridgeObject
 
     [Receiver]
     double GetRemoteDoubleParam(string key, double fallback) =>
-        double.TryParse(Remote(key), out var value) ? value : fallback;
+        double.TryParse(Remote(key), out var value) && double.IsFinite(value) ? value : fallback;
 
     [Receiver] void GetCDKey(string code) => Bridge.Post(mReceiver, "onGotCDKey", Redeem(code));
 
