@@ -79,13 +79,17 @@ public class ApplicationRootTests
     public void NativePayloadsAreParsedAndOnlyReceiversCanBeCalled() => Phone.Once(_ =>
     {
         var root = NewRoot();
-        List<AntiAddictionResultModel> notices = [];
+        List<object> notices = [];
         root.onAntiAddictionNotified += notices.Add;
+        root.onRealNameVerified += result => notices.Add(result);
+        root.onRealNameVerifiedInfoGetted += notices.Add;
 
-        foreach (var payload in new[] { "120#%#2#%#1", "120#%#2", "x#%#2#%#1" })
+        foreach (var payload in new[] { "120#%#2#%#1", "120#%#2", "x#%#2#%#1", null })
             root.Object.Send("callback_antiAddictionNotified", payload);
+        root.Object.Send("callback_realNameVerified");
+        root.Object.Send("callback_realNameVerifiedInfoGetted");
 
-        Assert.Equal([new(120, AntiAddictionLimitType.TimeUsed, AntiAddictionPolicy.NotAdult)], notices);
+        Assert.Equal([new AntiAddictionResultModel(120, AntiAddictionLimitType.TimeUsed, AntiAddictionPolicy.NotAdult)], notices);
         Assert.False(root.Object.Send("QuitApp"));
     });
 

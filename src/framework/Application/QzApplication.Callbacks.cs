@@ -59,26 +59,29 @@ public abstract partial class QzApplication
     public void callback_failedFacebookLogin() => Announce(() => onFacebookLogin?.Invoke(false, ""));
 
     [Receiver]
-    public void callback_realNameVerified(string payload)
+    public void callback_realNameVerified(string? payload)
     {
         if (Number(payload) is { } result) onRealNameVerified?.Invoke((RealNameVerifiedResult)result);
     }
 
     [Receiver]
-    public void callback_realNameVerifiedInfoGetted(string payload)
+    public void callback_realNameVerifiedInfoGetted(string? payload)
     {
-        if (payload.Split(FieldSeparator) is [var verified, var adult, ..])
+        if (Fields(payload) is [var verified, var adult, ..])
             onRealNameVerifiedInfoGetted?.Invoke(new(verified == "1", adult == "1"));
     }
 
     [Receiver]
-    public void callback_antiAddictionNotified(string payload)
+    public void callback_antiAddictionNotified(string? payload)
     {
-        if (Array.ConvertAll(payload.Split(FieldSeparator), Number) is [int remaining, int policy, int limit, ..])
+        if (Array.ConvertAll(Fields(payload), Number) is [int remaining, int policy, int limit, ..])
             onAntiAddictionNotified?.Invoke(new(remaining, (AntiAddictionLimitType)limit, (AntiAddictionPolicy)policy));
     }
 
-    static int? Number(string text) => int.TryParse(text, out var number) ? number : null;
+    // A message may come without a payload, which then has no fields.
+    static string[] Fields(string? payload) => payload?.Split(FieldSeparator) ?? [];
+
+    static int? Number(string? text) => int.TryParse(text, out var number) ? number : null;
 
     /// <summary>Logs the callback under its own name, then raises its event.</summary>
     static void Announce(Action? handlers, [CallerMemberName] string callback = "")
