@@ -49,6 +49,16 @@ public class SharedStateTests
     });
 
     [Fact]
+    public void ANullListenerIsNotKept() => Phone.Once(_ =>
+    {
+        var heard = 0;
+        addListener("news", null);
+        addListener("news", (_, _) => heard++);
+        dispatcherEvent(null, new GameEvent("news"));
+        Assert.Equal(1, heard);
+    });
+
+    [Fact]
     public void SeveralItemsAreTakenAllTogetherOrNotAtAll() => Phone.Once(game =>
     {
         game.StartLibraries();

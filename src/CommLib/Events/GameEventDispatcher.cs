@@ -9,8 +9,11 @@ public static class GameEventDispatcher
     static readonly List<(string Tag, OnGameEvent Listener)> cacheRemove = [];
     static bool isDispatching;
 
-    public static void addListener(string tag, OnGameEvent evt)
+    /// <summary>A null listener is ignored, or every later delivery of the tag would fail on it.</summary>
+    public static void addListener(string tag, OnGameEvent? evt)
     {
+        if (evt == null) return;
+
         if (!events.TryGetValue(tag, out var listeners)) events[tag] = listeners = [];
         if (!listeners.Contains(evt)) listeners.Add(evt);
     }
