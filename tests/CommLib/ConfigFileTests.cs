@@ -25,6 +25,7 @@ public class ConfigFileTests
         Directory.CreateDirectory(DataPath(Installed + ".tmp"));
         Assert.False(Write("blocked", encrypt));
         Assert.False(FileUtil.writeToFile([1], DataPath(Installed)));
+        Assert.False(FileUtil.writeConfigToFile<Item[]>("sh\0op", [], encrypt) || FileUtil.writeToFile([1], DataPath("a\0b")));
         Assert.False(WnTool.EncryptFile(DataPath(Installed)));
         Assert.Equal("written", FirstNameIn("shop"));
     });

@@ -22,9 +22,10 @@ public static class Disk
     }
 
     /// <summary>Replaces a file so that the path always holds either the old or the new content, whole.</summary>
+    /// <exception cref="IOException">Also for a path that no file can have, such as one that holds a NUL.</exception>
     public static void WriteWhole(string path, ReadOnlySpan<byte> content, string? backupPath = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Directory.CreateDirectory(Path.GetDirectoryName(FullPath(path))!);
         var temporary = path + ".tmp";
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
@@ -34,6 +35,18 @@ public static class Disk
 
         if (backupPath != null && File.Exists(path)) File.Replace(temporary, path, backupPath);
         else File.Move(temporary, path, overwrite: true);
+    }
+
+    static string FullPath(string path)
+    {
+        try
+        {
+            return Path.GetFullPath(path);
+        }
+        catch (ArgumentException failure)
+        {
+            throw new IOException($"No file can be named \"{path}\": {failure.Message}", failure);
+        }
     }
 
     /// <summary>The full path of <paramref name="name"/> under a folder, or null when it would lead out of it.</summary>
