@@ -96,6 +96,22 @@ public class CrossPromotionTests
     }
 
     [Fact]
+    public void AViewRemovedFromANodeThatStaysLetsGoOfItsVideo() => Phone.Once(game =>
+    {
+        using var server = StartServices(game);
+        Launch();
+        game.Await(() => MoreGameManager.Instance.IsReady());
+        var card = QzUtils.Instantiate(MoreGameManager.DefaultTemplate, Content.Pages.CreateCanvas())!;
+        var view = MoreGameManager.Instance.ShowInNode(card)!;
+        var screen = card.Transform.FindDescendant("VideoPlayer")!.Get<RawPicture>()!;
+        Assert.NotNull(screen.Texture);
+
+        view.RemoveNow();
+        Assert.Null(screen.Texture);
+        Assert.False(screen.Get<VideoPlayer>()!.IsPlaying);
+    });
+
+    [Fact]
     public void BadAnswersAreRefusalsAndOnlyAWholeVideoIsReady() => Phone.Once(game =>
     {
         using var server = StartServices(game);

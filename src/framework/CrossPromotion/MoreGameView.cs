@@ -7,6 +7,9 @@ public sealed class MoreGameView : Component
 
     public static MoreGameView? sLastMoreGameView { get; private set; }
 
+    Texture? mVideoRT;
+    RawPicture? mScreen;
+
     /// <summary>Setting it starts the display, and counts it.</summary>
     public MoreGameGroup? moreGameGroup
     {
@@ -38,6 +41,7 @@ public sealed class MoreGameView : Component
     {
         sLastMoreGameView = null;
         if (moreGameGroup.IsAlive()) moreGameGroup.state = MoreGameState.Free;
+        ReleaseVideo();
     }
 
     void Display(MoreGameGroup group, MoreGameMaterial material)
@@ -48,8 +52,20 @@ public sealed class MoreGameView : Component
         SetText("Description", material.description);
         SetText("Title", material.title);
 
-        var screen = Node<RawPicture>("VideoPlayer");
-        (screen.Color, screen.Texture) = (Color.White, new((int)screen.Rect.Size.X, (int)screen.Rect.Size.Y));
-        screen.Require<VideoPlayer>().Play(material.videoFilePath, screen.Texture, loops: true);
+        var screen = mScreen = Node<RawPicture>("VideoPlayer");
+        mVideoRT = new((int)screen.Rect.Size.X, (int)screen.Rect.Size.Y);
+        (screen.Color, screen.Texture) = (Color.White, mVideoRT);
+        screen.Require<VideoPlayer>().Play(material.videoFilePath, mVideoRT, loops: true);
+    }
+
+    // The node may outlive the view, and its picture would keep the target, and the player would keep filling it.
+    void ReleaseVideo()
+    {
+        if (mScreen.IsAlive())
+        {
+            mScreen.Get<VideoPlayer>()?.Stop();
+            if (mScreen.Texture == mVideoRT) mScreen.Texture = null;
+        }
+        (mScreen, mVideoRT) = (null, null);
     }
 }
