@@ -167,14 +167,16 @@ public sealed class ConfigUpdateTests
         var (denial, hat) = (server.Url + "/denial", server.Url + "/hat");
         WriteData("XML/shop.xml", ItemsXml("old"));
         WriteData("BUNDLE/hats.zip", "old");
+        Resources.Add("data/stock", () => ItemsXml("packaged"));
         server.Serve("/denial", "<Error><Code>Denied</Code></Error>");
         server.Serve("/hat", ItemsXml("Hat"));
         server.Serve(ManifestPath(1), Manifest(1,
-            Entry(denial, "shop", 1) + Entry(denial, "hats", 2, type: "BUNDLE") + Entry(hat, "held", 3) + Entry(hat, "free", 4),
-            3, 99));
+            Entry(denial, "shop", 1) + Entry(denial, "hats", 2, type: "BUNDLE") + Entry(hat, "held", 3) + Entry(hat, "free", 4)
+            + Entry(denial, "stock", 5), 3, 99));
         Update(game, server, 1);
 
-        Assert.Equal(["old", null, "Hat"], new[] { "shop", "held", "free" }.Select(name => FirstNameIn(name)));
+        Assert.False(File.Exists(DataPath("XML/stock.xml")));
+        Assert.Equal(["old", null, "Hat", "packaged"], new[] { "shop", "held", "free", "stock" }.Select(name => FirstNameIn(name)));
         Assert.Equal("old", File.ReadAllText(DataPath("BUNDLE/hats.zip")));
     });
 

@@ -86,10 +86,13 @@ public sealed partial class FileUtil : Component
     {
         if (sReaders.TryGetValue(name, out var understands)) return understands(content);
 
-        // Nobody has loaded it yet, so only the installed copy tells what kind of record it should be.
-        var installed = WnTool.RecordName(WnTool.DecryptFile(InstalledPath(name)));
-        return WnTool.RecordName(content) is { } offered && (installed == null || installed == offered);
+        // Nobody has loaded it yet, so the copy in use, downloaded or packaged, tells what kind of record it must be.
+        var current = WnTool.RecordName(WnTool.DecryptFile(InstalledPath(name))) ?? PackagedRecordName(name);
+        return WnTool.RecordName(content) is { } offered && (current == null || current == offered);
     }
+
+    static string? PackagedRecordName(string name) =>
+        Resources.TryLoadBytes(PackagedFolder + name) is [_, ..] packaged ? WnTool.RecordName(TextOf(name, packaged)) : null;
 
     protected override void OnCreate()
     {
