@@ -51,6 +51,35 @@ public class ValueTests
     }
 
     [Theory]
+    [InlineData("1000000000_65535", '*', 2000, "999999999999_65535")]
+    [InlineData("1000000000_65535", '*', 999, "999000000000_65535")]
+    [InlineData("1000000000_65534", '*', 2000, "2000000000_65535")]
+    [InlineData("999000000000_65535", '*', 1.5, "999999999999_65535")]
+    [InlineData("1000000000_65500", '*', 1e300, "999999999999_65535")]
+    [InlineData("0_65535", '*', 2000, "0_0")]
+    [InlineData("1000000000_65535", '/', 0.0005, "999999999999_65535")]
+    [InlineData("1000000000_65534", '/', 0.0005, "2000000000_65535")]
+    [InlineData("0_65535", '/', 0.0005, "0_0")]
+    [InlineData("2000000000000_65535", 'f', 0, "999999999999_65535")]
+    [InlineData("2000000000000_65534", 'f', 0, "2000000000_65535")]
+    [InlineData("999999999999_65535", '+', 0, "999999999999_65535")]
+    [InlineData("500000000000_65534", '+', 0, "1000000000_65535")]
+    [InlineData("500000000000_65535", '+', 0, "999999999999_65535")]
+    public void LargeNumbersStopAtTheLargestInsteadOfWrapping(string start, char operation, double operand, string expected)
+    {
+        var number = new MegaNumber(start);
+        switch (operation)
+        {
+            case '*': number.multiply(operand); break;
+            case '/': number.divide(operand); break;
+            case '+': number.Add(number); break;
+            default: number.Fixed(); break;
+        }
+
+        Assert.Equal(expected, number.ToString());
+    }
+
+    [Theory]
     [InlineData(1, 0, 0, 0)]
     [InlineData(0.2f, 0.8f, 0.5f, 150)]
     [InlineData(0.5f, 0.25f, 0.75f, 270)]

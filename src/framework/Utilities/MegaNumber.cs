@@ -11,6 +11,8 @@ public record struct MegaNumber : IComparable<MegaNumber>
     static readonly ulong[] pow1000 =
         [1, 1_000, 1_000_000, 1_000_000_000, 1_000_000_000_000, 1_000_000_000_000_000, 1_000_000_000_000_000_000];
 
+    static readonly MegaNumber largest = new() { value = pow1000[precision + 1] - 1, step = ushort.MaxValue };
+
     ulong value;
     ushort step;
 
@@ -57,9 +59,10 @@ public record struct MegaNumber : IComparable<MegaNumber>
     {
         if (v < 0 || !double.IsFinite(v)) throw new ArgumentOutOfRangeException(nameof(v));
 
-        for (; v > 1000; v /= 1000) step++;
+        int exponent = step;
+        for (; v > 1000; v /= 1000) exponent++;
         value = (ulong)(v * value);
-        Fixed();
+        Normalise(exponent);
     }
 
     public void divide(double v)
@@ -67,28 +70,31 @@ public record struct MegaNumber : IComparable<MegaNumber>
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(v);
 
         // A tiny divisor would take the mantissa past 64 bits.
-        for (; v < 0.001; v *= 1000) step++;
+        int exponent = step;
+        for (; v < 0.001; v *= 1000) exponent++;
         value = (ulong)(value / v);
-        Fixed();
+        Normalise(exponent);
     }
 
-    /// <summary>Brings the mantissa to between 1 and 1000. A number below 1 becomes zero.</summary>
-    public void Fixed()
-    {
-        if (value >= pow1000[^1]) return;
+    /// <summary>Brings the mantissa to between 1 and 1000. A number below 1 becomes zero, and one past the largest stops there.</summary>
+    public void Fixed() => Normalise(step);
 
+    // The exponent is wide here, so that one past the largest saturates instead of wrapping round to a small number.
+    void Normalise(int exponent)
+    {
+        // A value beyond the table of powers is left unscaled.
+        var shift = value < pow1000[^1] ? Magnitude(value) - precision : 0;
+        if (value == 0 || exponent + shift < 0) this = zero;
+        else if (exponent + shift > ushort.MaxValue) this = largest;
+        else (value, step) = (shift < 0 ? value * pow1000[-shift] : value / pow1000[shift], (ushort)(exponent + shift));
+    }
+
+    /// <summary>The power of 1000 that a value below 10^18 lies in.</summary>
+    static int Magnitude(ulong value)
+    {
         var magnitude = 0;
         while (value >= pow1000[magnitude + 1]) magnitude++;
-
-        var shift = magnitude - precision;
-        if (value == 0 || step + shift < 0)
-        {
-            this = zero;
-            return;
-        }
-
-        value = shift < 0 ? value * pow1000[-shift] : value / pow1000[shift];
-        step = (ushort)(step + shift);
+        return magnitude;
     }
 
     public static MegaNumber operator +(MegaNumber a, MegaNumber b)
