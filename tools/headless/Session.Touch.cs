@@ -12,6 +12,16 @@ public sealed partial class Session
         Release();
     }
 
+    /// <summary>
+    /// Taps each node with another finger, all in one frame: each press ends the tap before it, and the last finger lifts.
+    /// </summary>
+    public void TapInOneFrame(params string[] paths)
+    {
+        var pixels = paths.Select(PointOn).ToList();
+        foreach (var pixel in pixels) Input.Post(PointerAction.Press, pixel);
+        Touch(PointerAction.Release, pixels[^1]);
+    }
+
     public void Press(string path) => Press(PointOn(path));
 
     public void Press(Vector2 pixel) => Touch(PointerAction.Press, pixel);

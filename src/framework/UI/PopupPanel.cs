@@ -5,19 +5,19 @@ public class PopupPanel : Component
 {
     const float OpenSeconds = 0.5f, PopSeconds = 0.3f;
 
-    bool mIsClosed;
-
     public event Action? onClose;
+
+    /// <summary>A closed popup lives out its frame, in which a second tap must not resume the opener's flow again.</summary>
+    protected bool IsClosed { get; private set; }
 
     /// <summary>The parts that pop in, in order.</summary>
     protected virtual Transform[]? popupTransforms => null;
 
     public void Close()
     {
-        // The popup lives out its frame, in which a second tap must not resume the opener's flow again.
-        if (mIsClosed) return;
+        if (IsClosed) return;
 
-        mIsClosed = true;
+        IsClosed = true;
         Object.Destroy();
         onClose?.Invoke();
     }

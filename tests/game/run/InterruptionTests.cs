@@ -71,26 +71,32 @@ public class InterruptionTests
     });
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_offer_that_was_answered_takes_no_second_tap_in_that_frame(bool byVideo) => Phone.Once(game =>
+    [InlineData(TrialPanel.State.trialAds, "close", "close")]
+    [InlineData(TrialPanel.State.trial, "trial", "trial")]
+    [InlineData(TrialPanel.State.get, "get", "close")]
+    public void An_offer_answers_once_to_two_fingers_in_one_frame(TrialPanel.State state, string first, string second) =>
+        Phone.Once(game =>
+        {
+            AtHome(game, new());
+            var answers = new List<bool>();
+            TrialPanel.Open(ShopManager.Instance.weapons[1], state, game.Node("PopupLayer")).onCallback += answers.Add;
+            game.Run(2);
+
+            game.TapInOneFrame(first, second);
+
+            Assert.Equal([first == "close"], answers);
+        });
+
+    [Fact]
+    public void The_rate_popup_answers_once_to_two_fingers_in_one_frame() => Phone.Once(game =>
     {
         AtHome(game, new());
-        var answers = 0;
-        TrialPanel.Open(ShopManager.Instance.weapons[1], TrialPanel.State.trialAds, game.Node("PopupLayer")).onCallback +=
-            _ => answers++;
+        var answers = new List<bool>();
+        RatePanel.Create(answers.Add);
         game.Run(2);
-        var close = game.Node("close").ScreenArea.Center;
-        if (byVideo)
-        {
-            game.Tap("trialAds");
-            game.RunUntil(() => !game.IsVideoShowing);
-        }
 
-        foreach (var action in new[] { PointerAction.Press, PointerAction.Release, PointerAction.Press, PointerAction.Release })
-            Input.Post(action, close);
-        game.Step(2);
+        game.TapInOneFrame("like", "unlike");
 
-        Assert.Equal(1, answers);
+        Assert.Equal([true], answers);
     });
 }

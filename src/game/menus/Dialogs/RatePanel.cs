@@ -25,6 +25,8 @@ public sealed class RatePanel : PopupPanel
 
     void Answer(bool likes, GameManager.eTrackClickButtonType button)
     {
+        if (IsClosed) return;
+
         Close();
         onChoose?.Invoke(likes);
         GameManager.TrackClickButton(button);

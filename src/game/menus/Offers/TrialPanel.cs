@@ -18,6 +18,8 @@ public abstract class TrialPanel(ItemKind itemKind) : ItemPopup(itemKind)
 
     public CloseType closeType;
 
+    bool mIsCompleted;
+
     public State state
     {
         get;
@@ -117,9 +119,13 @@ public abstract class TrialPanel(ItemKind itemKind) : ItemPopup(itemKind)
         Node<Label>("duraValue").Text = $"{shopData.durability}";
     }
 
-    // Where a scene switch follows, the popup stays up until the switch takes it away.
+    // Where a scene switch follows, the popup stays up until the switch takes it away. Either way it answers once,
+    // though a second finger may still reach it in the frame of the first answer.
     void Completed(bool isClose)
     {
+        if (mIsCompleted) return;
+
+        mIsCompleted = true;
         if (state == State.repair && closeType == CloseType.loading) GameScene.Reload();
         else if (state != State.get) Object.Destroy();
 
