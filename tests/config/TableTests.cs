@@ -121,6 +121,25 @@ public class TableTests
         Assert.Equal($"v1.0.0-{group},b-7", ABTestManager.ToString());
     });
 
+    [Theory]
+    [InlineData(new[] { 1, 1 })]
+    [InlineData(new[] { 0, 1, 0 })]
+    [InlineData(new[] { 1, 0, 3 })]
+    public void GroupsAreDrawnInProportionToTheirWeights(int[] weights) => Phone.Once(_ =>
+    {
+        const int Draws = 400;
+        var counts = new int[weights.Length];
+        for (var test = 0; test < Draws; test++)
+        {
+            ABTestManager.SetWithWeights($"t{test}", weights);
+            counts[ABTestManager.Get($"t{test}")]++;
+        }
+
+        Assert.All(weights.Index().Where(group => group.Item == 0), group => Assert.Equal(0, counts[group.Index]));
+        Assert.All(weights.Index(), group =>
+            Assert.Equal(group.Item / (double)weights.Sum(), counts[group.Index] / (double)Draws, 0.08));
+    });
+
     static void Give<T>(params string[] records) where T : Table<T>
     {
         ConfigManager.Initialize();
