@@ -46,4 +46,34 @@ public class SoundTests
         game.Run(1);
         Assert.Same(Resources.Load<AudioClip>("b"), Assert.Single(game.All<AudioSource>()).Clip);
     });
+
+    [Fact]
+    public void MutingReachesEveryPooledEffectAndTheMusicAndIsKept()
+    {
+        using var phone = new Phone();
+        phone.Run(game =>
+        {
+            Install();
+            SampleSound2D.PlayBackground("a", 0, 0);
+            SampleSound2D.PlayEffect("a");
+            SampleSound2D.IsSoundEffectMute = true;
+            SampleSound2D.PlayEffect("b");
+            var (music, effects) = (game.All<AudioSource>().First(), game.All<AudioSource>().Skip(1).ToList());
+            Assert.Equal([true, true, false], [.. effects.Select(effect => effect.Mute), music.Mute]);
+
+            SampleSound2D.IsSoundEffectMute = false;
+            Assert.All(effects, effect => Assert.False(effect.Mute));
+            SampleSound2D.IsSoundEffectMute = true;
+            SampleSound2D.IsBackgroundMute = true;
+            Assert.All(game.All<AudioSource>(), source => Assert.True(source.Mute));
+        });
+
+        phone.Run(game =>
+        {
+            Install();
+            SampleSound2D.PlayBackground("a", 0, 0);
+            SampleSound2D.PlayEffect("b");
+            Assert.Equal([true, true], game.All<AudioSource>().Select(source => source.Mute));
+        });
+    }
 }
