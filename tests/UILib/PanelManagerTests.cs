@@ -81,4 +81,27 @@ public class PanelManagerTests
         game.Run(0.45f);
         Assert.Equal([false, true], tips.Select(tip => tip.IsAlive()));
     });
+
+    [Fact]
+    public void ATipWaitsOnlyForThoseThatAreStillRising() => Phone.Once(game =>
+    {
+        game.StartLibraries();
+        var (manager, starts) = (UIManager.instance!, new Dictionary<string, float>());
+        game.Stepped += () =>
+        {
+            foreach (var tip in game.All<UIAlertItem>().Where(tip => tip.Transform.LocalPosition.Y > 100))
+                starts.TryAdd(tip.tipLabel.Text, Clock.Time);
+        };
+
+        var shown = Clock.Time;
+        foreach (var text in new[] { "a", "b", "c" }) manager.showAlertTip(text);
+        game.Run(2.2f);
+        manager.showAlertTip("d");
+        manager.ShowAlertTip("e", 1, 3, new(0, 100, 0), new(0, 250, 0), new(0, 400, 0));
+        game.Run(1.5f);
+
+        Assert.Equal(["a", "b", "c", "d", "e"], starts.Keys);
+        Assert.All(starts.Values.Zip([0.2f, 0.4f, 0.6f, 2.4f, 3.2f]),
+            start => Assert.Equal(start.Second, start.First - shown, 0.03f));
+    });
 }
