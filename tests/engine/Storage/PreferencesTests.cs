@@ -23,6 +23,20 @@ public class PreferencesTests
         });
     }
 
+    [Fact]
+    public void AWriteThatChangesNothingKeepsTheChangesBeforeIt()
+    {
+        using var phone = new Phone();
+        phone.Run(_ => Preferences.SetInt("coin", 1));
+        phone.Run(_ =>
+        {
+            Preferences.SetInt("coin", 2);
+            Preferences.SetInt("coin", 2);
+        });
+
+        phone.Run(_ => Assert.Equal(2, Preferences.GetInt("coin")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"coin\": 2")]
