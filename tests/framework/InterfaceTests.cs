@@ -67,6 +67,21 @@ public class InterfaceTests
     });
 
     [Fact]
+    public void APressThatBecameADragIsNoClickButTheNextTapIs() => Phone.Once(game =>
+    {
+        var (relay, clicks) = (Pages.CreateCanvas().Add("pad", 300, 300).Object.Add<ZuiEvent>(), 0);
+        relay.onClick += _ => clicks++;
+        game.Step();
+
+        game.Press("pad");
+        game.Drag(new(60, 0), frames: 3);
+        game.Release();
+        Assert.Equal(0, clicks);
+        game.Tap("pad");
+        Assert.Equal(1, clicks);
+    });
+
+    [Fact]
     public void ASafeLayerKeepsClearOfTheNotch() => Phone.Once(_ =>
     {
         var safe = new Area(0, 64, 720, 1152);
