@@ -41,6 +41,14 @@ public class ApplicationRootTests
         Assert.Equal(50, root.GetRemoteInt("whole", 50));
     });
 
+    [Theory]
+    [InlineData("""{"ads": false}""", false)]
+    [InlineData("""{"ads": 0}""", true)]
+    [InlineData("{}", true)]
+    [InlineData("{broken", true)]
+    public void OnlyTheParametersCanTurnAdsOff(string text, bool canShowAds) =>
+        WithParameters(text, (_, root) => Assert.Equal(canShowAds, root.CanAdsByRemote));
+
     [Fact]
     public void AMissingFileIsRetriedAtDoublingIntervals() => WithParameters(null, (game, root) =>
     {
