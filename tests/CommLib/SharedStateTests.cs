@@ -26,6 +26,18 @@ public class SharedStateTests
         Assert.Equal(NoLevel, PlayerUtils.GetInt("last_game_level__", 0));
     });
 
+    [Theory]
+    [InlineData(-1, -1)]
+    [InlineData(0, 31)]
+    [InlineData(18, 49)]
+    [InlineData(31, 31)]
+    public void APetSlotHoldsAnIdOrAPlaceAmongThePets(int stored, int pet) => Phone.Once(_ =>
+    {
+        Initialize();
+        setVal(Pet_ID, stored);
+        Assert.Equal(pet, getCurrentPetId());
+    });
+
     [Fact]
     public void ChangesToTheListenersWaitForTheEndOfADeliveryEvenOneThatFails() => Phone.Once(_ =>
     {
@@ -68,10 +80,29 @@ public class SharedStateTests
         bool Use(params (int Id, int Count)[] price) =>
             Inventory.UseItems([.. price.Select(cost => Inventory.CloneItem(cost.Id, cost.Count))]);
 
-        Assert.False(Use((2, 1), (1, 3), (1, 3)) || Use((2, 1), (77, 1)));
+        Assert.False(Use((2, 1), (1, 3), (1, 3)) || Use((2, 1), (77, 1)) || Use((1, -3), (1, 7)));
         Assert.Equal("1_5_1,2_9_4,", Inventory.GetItemDataString());
         Assert.True(Use((2, 1), (1, 3), (1, 2)));
         Assert.Equal("2_8_4,", Inventory.GetItemDataString());
+    });
+
+    [Fact]
+    public void OnlyATakingIsPostedAsSpent() => Phone.Once(game =>
+    {
+        game.StartLibraries();
+        List<string> posts = [];
+        addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, (_, evt) =>
+        {
+            var change = (ItemCountChangeEvent)evt;
+            posts.Add($"{change.nums} {change.isConsume} {change.needSendLog}");
+        });
+
+        Inventory.AddItem(ItemID.Diamond, 3);
+        Inventory.UseItem(ItemID.Diamond, 0);
+        Inventory.UseItemWithoutLog(ItemID.Diamond, 2);
+        Inventory.AddItem(ItemID.Diamond, -1);
+
+        Assert.Equal(["3 False True", "0 False True", "-2 True False", "-1 True True"], posts);
     });
 
     [Fact]
