@@ -97,11 +97,11 @@ public class PanelManagerTests
         foreach (var text in new[] { "a", "b", "c" }) manager.showAlertTip(text);
         game.Run(2.2f);
         manager.showAlertTip("d");
-        manager.ShowAlertTip("e", 1, 3, new(0, 100, 0), new(0, 250, 0), new(0, 400, 0));
+        manager.ShowAlertTip("e", 0.5f, 3, new(0, 100, 0), new(0, 250, 0), new(0, 400, 0));
         game.Run(1.5f);
 
         Assert.Equal(["a", "b", "c", "d", "e"], starts.Keys);
-        Assert.All(starts.Values.Zip([0.2f, 0.4f, 0.6f, 2.4f, 3.2f]),
+        Assert.All(starts.Values.Zip([0.2f, 0.4f, 0.6f, 2.4f, 2.7f]),
             start => Assert.Equal(start.Second, start.First - shown, 0.03f));
     });
 }
