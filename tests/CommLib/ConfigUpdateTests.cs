@@ -106,6 +106,40 @@ public sealed class ConfigUpdateTests
         });
     }
 
+    [Theory]
+    [InlineData("manifest", ConfigUpdateManager.TextFileLimit)]
+    [InlineData("XML", ConfigUpdateManager.TextFileLimit)]
+    [InlineData("TEXT", ConfigUpdateManager.TextFileLimit)]
+    [InlineData("IMAGE", RawImage.LargestFile)]
+    [InlineData("BUNDLE", ConfigUpdateManager.BundleLimit)]
+    public void AnAnswerPastItsCapIsAFailedDownloadThatIsReadNoFurther(string kind, int cap) => Phone.Once(game =>
+    {
+        using var server = new LoopbackServer();
+        var type = kind == "manifest" ? ConfigType.XML : Enum.Parse<ConfigType>(kind);
+        server.Serve(ManifestPath(1), Manifest(1, Entry(server.Url + "/file", "news", 1, type: $"{type}")));
+        server.Flood(kind == "manifest" ? ManifestPath(1) : "/file", cap + 1);
+        var installed = ConfigUpdateManager.getUpdateFileRootPath(type, "news", external: true, isTmp: false);
+        Disk.WriteWhole(installed, "old"u8);
+
+        Update(game, server, 1);
+        Assert.Equal(("old", kind == "manifest" ? 0 : 1), (File.ReadAllText(installed), server.CountOf("/file")));
+    });
+
+    [Theory]
+    [InlineData("XML", ConfigUpdateManager.TextFileLimit)]
+    [InlineData("TEXT", ConfigUpdateManager.TextFileLimit)]
+    [InlineData("BUNDLE", ConfigUpdateManager.BundleLimit)]
+    public void AFileOfJustItsCapIsTaken(string kind, int cap) => Phone.Once(game =>
+    {
+        using var server = new LoopbackServer();
+        var content = kind == "XML" ? ItemsXml("new") : "";
+        server.Serve(ManifestPath(1), Manifest(1, Entry(server.Url + "/file", "news", 1, type: kind)));
+        server.Serve("/file", content + new string(' ', cap - content.Length));
+        Update(game, server, 1);
+        Assert.True(File.Exists(ConfigUpdateManager.getUpdateFileRootPath(
+            Enum.Parse<ConfigType>(kind), "news", external: true, isTmp: false)));
+    });
+
     [Fact]
     public void ADownloadThatCannotBeMovedIntoPlaceIsNotAnnouncedOrRecordedAsInstalled() => Phone.Once(game =>
     {

@@ -15,6 +15,7 @@ public sealed class LoopbackServer : IDisposable
     readonly CancellationTokenSource mEnd = new();
     readonly ConcurrentDictionary<string, byte[]> mAnswers = [];
     readonly ConcurrentDictionary<string, TaskCompletionSource> mGates = [];
+    readonly ConcurrentDictionary<string, int> mFloods = [];
 
     public LoopbackServer()
     {
@@ -36,6 +37,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>Promises a long answer, and hangs up after its start.</summary>
     public void Drop(string path) => mAnswers[path] = [.. Head(200, 1000), .. "<"u8];
+
+    /// <summary>Sends so many bytes of a body of no stated length, and then neither ends it nor hangs up.</summary>
+    public void Flood(string path, int count) => mFloods[path] = count;
 
     /// <summary>Keeps requests waiting until <see cref="Release"/>, or for ever.</summary>
     public void Hold(string path) => mGates[path] = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -63,7 +67,26 @@ public sealed class LoopbackServer : IDisposable
         using var connection = client;
         var path = PathOf(await ReadRequest(client.GetStream()));
         if (mGates.TryGetValue(path, out var gate)) await gate.Task.WaitAsync(mEnd.Token);
-        await client.GetStream().WriteAsync(mAnswers.GetValueOrDefault(path) ?? Head(404, 0));
+        if (mFloods.TryGetValue(path, out var count)) await Flood(client.GetStream(), count);
+        else await client.GetStream().WriteAsync(mAnswers.GetValueOrDefault(path) ?? Head(404, 0));
+    }
+
+    // A reader that wants the whole body waits until the server is disposed.
+    async Task Flood(Stream stream, int count)
+    {
+        var chunk = new byte[64 * 1024];
+        Array.Fill(chunk, (byte)'x');
+        try
+        {
+            await stream.WriteAsync("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"u8.ToArray(), mEnd.Token);
+            for (var left = count; left > 0; left -= chunk.Length)
+                await stream.WriteAsync(chunk.AsMemory(0, Math.Min(left, chunk.Length)), mEnd.Token);
+            await Task.Delay(Timeout.Infinite, mEnd.Token);
+        }
+        catch (Exception failure) when (failure is IOException or OperationCanceledException)
+        {
+            // The reader hung up, or the server ends.
+        }
     }
 
     // Latin-1 makes each byte one character, so that the body's length can be counted off.

@@ -7,6 +7,9 @@ public static class RawImage
 {
     const int LargestSide = 4096;
 
+    /// <summary>The most that an image file may hold: no encoding worth sending outgrows the pixels it decodes to.</summary>
+    public const int LargestFile = LargestSide * LargestSide * 4;
+
     /// <summary>Decodes a PNG, JPEG or WebP file and stores its pixels. A failure is reported and leaves the old file.</summary>
     public static bool Store(byte[] encoded, string path, Action<string> report)
     {

@@ -52,7 +52,7 @@ public sealed partial class ConfigUpdateManager
     {
         Log.d($"更新配置=={item.fileName}");
         item.downloadVer = 0;
-        var call = WebCall.Get(item.url);
+        var call = WebCall.Get(item.url, LimitOf(item.type));
         yield return call.Done;
         if (call.Error != null || call.Bytes is [])
         {
@@ -65,6 +65,13 @@ public sealed partial class ConfigUpdateManager
         SaveManifest();
         CheckUpdateResult(item);
     }
+
+    static int LimitOf(ConfigType type) => type switch
+    {
+        ConfigType.IMAGE => RawImage.LargestFile,
+        ConfigType.BUNDLE => BundleLimit,
+        _ => TextFileLimit,
+    };
 
     static bool Store(UpdateItem item, byte[] bytes)
     {

@@ -5,6 +5,12 @@ public sealed partial class ConfigUpdateManager : Component
 {
     public const string KEY_VERSION = "_key_v_", KEY_CONFIG_VERSION = "_c_v_k_";
 
+    /// <summary>The most that a manifest, or an XML or TEXT file, may hold. A larger answer is a failed download.</summary>
+    public const int TextFileLimit = 1 << 20;
+
+    /// <summary>The most that a bundle may hold; the server notes give the same figure.</summary>
+    public const int BundleLimit = 16 << 20;
+
     readonly Dictionary<string, UpdateItem> mDefaultItemsMap = [];
     readonly SortedDictionary<int, UpdeteGroup> mGroups = [];
     readonly List<Routine> mRequests = [];
@@ -87,7 +93,7 @@ public sealed partial class ConfigUpdateManager : Component
     {
         if (mLastUpdateInfo is not { items.Count: > 0 } || curVer != newVer)
         {
-            var call = WebCall.Get($"{UPDATE_FIEL_URL_ROOT}{defaultFileName}.xml");
+            var call = WebCall.Get($"{UPDATE_FIEL_URL_ROOT}{defaultFileName}.xml", TextFileLimit);
             yield return call.Done;
             if (call.Error != null)
             {

@@ -48,7 +48,8 @@ public sealed class Vrk_Editor : IVrk
     /// <summary>A routine that downloads a sample activity image, and calls back with its path once it is stored.</summary>
     public static IEnumerable<Wait> TestActivityIconPath(Action<string> callback)
     {
-        var call = WebCall.Get(ServiceHosts.Address(ServiceHosts.Current.Resources, "/225/img_activity.png"));
+        var image = ServiceHosts.Address(ServiceHosts.Current.Resources, "/225/img_activity.png");
+        var call = WebCall.Get(image, RawImage.LargestFile);
         yield return call.Done;
         var path = PathConfig.getFilePath(ConfigType.IMAGE, "img_activity", external: true);
         if (RawImage.Store(call.Bytes, path, Log.d)) callback(path);

@@ -7,6 +7,11 @@ public sealed class WebCall
 {
     public const float DefaultTimeout = 30;
 
+    /// <summary>For a caller that sets no cap: the most that one array can hold.</summary>
+    public const int Unlimited = int.MaxValue;
+
+    const int ReadStep = 64 * 1024;
+
     static readonly Lazy<HttpClient> sClient = new(() => Host.Current.CreateHttpClient());
 
     readonly Task<Answer> mTask;
@@ -33,7 +38,9 @@ public sealed class WebCall
 
     Answer Result => IsDone ? mTask.Result : new([]);
 
-    public static WebCall Get(string url, float timeout = DefaultTimeout) => Send(url, new(HttpMethod.Get, ""), timeout);
+    /// <summary>An answer of more than <paramref name="maxBytes"/> is an error, and is read no further than that.</summary>
+    public static WebCall Get(string url, int maxBytes = Unlimited, float timeout = DefaultTimeout) =>
+        Send(url, new(HttpMethod.Get, ""), timeout, maxBytes);
 
     public static WebCall Post(string url, HttpContent body, float timeout = DefaultTimeout) =>
         Send(url, new(HttpMethod.Post, "") { Content = body }, timeout);
@@ -48,10 +55,12 @@ public sealed class WebCall
     }
 
     /// <summary>Sends a prepared request to an http or https address; any other address is an error.</summary>
-    public static WebCall Send(string url, HttpRequestMessage request, float timeout = DefaultTimeout)
+    public static WebCall Send(string url, HttpRequestMessage request, float timeout = DefaultTimeout, int maxBytes = Unlimited)
     {
         request.RequestUri = WebAddress(url);
-        return request.RequestUri == null ? Finished(new([], Error: $"Not a web address: {url}")) : new(Fetch(request, timeout));
+        return request.RequestUri == null
+            ? Finished(new([], Error: $"Not a web address: {url}"))
+            : new(Fetch(request, timeout, maxBytes));
     }
 
     /// <summary>Reads a file packaged with the game. It is small and local, so the call is done at once.</summary>
@@ -74,14 +83,17 @@ public sealed class WebCall
 
     static WebCall Finished(Answer answer) => new(Task.FromResult(answer));
 
-    static async Task<Answer> Fetch(HttpRequestMessage request, float timeout)
+    static async Task<Answer> Fetch(HttpRequestMessage request, float timeout, int maxBytes)
     {
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(timeout), Host.Current.Time);
         try
         {
-            using var response = await sClient.Value.SendAsync(request, deadline.Token).ConfigureAwait(false);
-            var bytes = await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false);
+            using var response = await sClient.Value
+                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
             var status = (int)response.StatusCode;
+            var bytes = await ReadAtMost(response.Content, maxBytes, deadline.Token).ConfigureAwait(false);
+            if (bytes == null) return new([], status, $"The answer is larger than {maxBytes} bytes");
+
             var error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";
             var answer = new Answer(bytes, status, error);
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
@@ -96,5 +108,21 @@ public sealed class WebCall
         {
             request.Dispose();
         }
+    }
+
+    /// <summary>Null as soon as the body is known to be longer than the cap, whether it says so or not.</summary>
+    static async Task<byte[]?> ReadAtMost(HttpContent content, int maxBytes, CancellationToken token)
+    {
+        if (content.Headers.ContentLength > maxBytes) return null;
+
+        await using var body = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var bytes = new MemoryStream();
+        var step = new byte[ReadStep];
+        for (int read; (read = await body.ReadAsync(step, token).ConfigureAwait(false)) > 0;)
+        {
+            if (bytes.Length + read > maxBytes) return null;
+            bytes.Write(step, 0, read);
+        }
+        return bytes.ToArray();
     }
 }
