@@ -210,7 +210,8 @@ public sealed class ConfigUpdateTests
         Update(game, server, 1);
 
         Assert.False(File.Exists(DataPath("XML/stock.xml")));
-        Assert.Equal(["old", null, "Hat", "packaged"], new[] { "shop", "held", "free", "stock" }.Select(name => FirstNameIn(name)));
+        string[] names = ["shop", "held", "free", "stock"];
+        Assert.Equal(["old", null, "Hat", "packaged"], names.Select(name => FirstNameIn(name)));
         Assert.Equal("old", File.ReadAllText(DataPath("BUNDLE/hats.zip")));
     });
 
