@@ -44,10 +44,38 @@ public class ValueTests
             (2500 * new MegaNumber(1.5f, 0), "3750000000_1"),
             (new MegaNumber(1, 1) / 4, "250000000000_0"),
             (new MegaNumber(1, 0) / MathF.Pow(2, -40), "1099511627_4"),
+            (new MegaNumber("5000000000000000_0") * 1, "5000000000_2"),
+            (new MegaNumber("1000000000000000000_4") * 1, "1000000000000000000_4"),
+            (new MegaNumber(-1.5f, 2), "1500000000_2"),
         ];
         Assert.Equal(cases.Select(one => one.Expected), cases.Select(one => one.Result.ToString()));
         Assert.Equal(1.234f, MegaNumber.Parse("1234567890_5").floatValue);
+        Assert.InRange(new MegaNumber(5000, 0).floatValue, 999.998f, 999.999f);
         Assert.True(new MegaNumber(999, 0) < new MegaNumber(1, 1));
+    }
+
+    [Theory]
+    [InlineData("999000000000_0", "1000000000_1", -1)]
+    [InlineData("1000000000_1", "1000000000_1", 0)]
+    [InlineData("1000000001_1", "1000000000_1", 1)]
+    public void LargeNumbersCompareByTheirPowerFirst(string left, string right, int order)
+    {
+        var (a, b) = (new MegaNumber(left), new MegaNumber(right));
+
+        Assert.Equal(
+            [order < 0, order <= 0, order == 0, order >= 0, order > 0],
+            [a < b, a <= b, a == b, a >= b, a > b]);
+    }
+
+    [Fact]
+    public void LargeNumbersRefuseNegativeFactorsAndDivisorsThatAreNotPositive()
+    {
+        var number = new MegaNumber(1, 0);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => number.multiply(-2));
+        Assert.Throws<ArgumentOutOfRangeException>(() => number.multiply(double.NaN));
+        Assert.Throws<ArgumentOutOfRangeException>(() => number.divide(0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => number.divide(-2));
     }
 
     [Theory]
