@@ -142,6 +142,22 @@ public sealed class ServicePanelTests : IDisposable
         Assert.Equal((1, "On trial"), (Shop.weapons[1].level, game.Text("weapon/desc")));
     });
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void ACardTakesCoinsWhenThereAreJustEnoughAndOtherwiseAVideo(int spare, bool paysCoins) => Phone.Once(game =>
+    {
+        var page = Start(game);
+        var bike = Shop.selectedMotorcycle;
+        GameManager.coin = bike.upgradeCoinCost + spare;
+        OpenUpgrades(game, page);
+        Assert.Equal((paysCoins, !paysCoins), (game.IsShowing("motor/coin"), game.IsShowing("motor/ads")));
+
+        game.Tap("motor");
+        Assert.Equal(!paysCoins, game.IsVideoShowing);
+        Assert.Equal(paysCoins ? (2, 0) : (1, bike.upgradeCoinCost - 1), (bike.level, GameManager.coin));
+    });
+
     [Fact]
     public void AVideoThatIsNotWatchedGivesNothing() => Phone.Once(game =>
     {
