@@ -44,6 +44,15 @@ public class MixerTests
         Assert.All(Listen(game, new(), frames: 1), sample => Assert.InRange(sample, -1, -0.9f));
     });
 
+    [Fact]
+    public void ALoopWithoutSamplesIsSilent() => Phone.Once(game =>
+    {
+        var source = AddSource(level: 0.5f);
+        (source.Clip, source.Loop) = (new AudioClip(1, () => []), true);
+        source.Play();
+        Assert.All(Listen(game, new(), frames: 3), sample => Assert.Equal(0, sample));
+    });
+
     static AudioSource AddSource(float level)
     {
         var clip = new AudioClip(0.25f, () => [.. Enumerable.Repeat(level, AudioClip.SampleRate / 4 * 2)]);
