@@ -46,6 +46,7 @@ public class RewardTests
     [InlineData("reduceUserItems", "1_5", "1_3_1,1150_12_1,", "消耗 钻石 x 5")]
     [InlineData("reduceUserItems", "1_9", "1_8_1,1150_12_1,", null)]
     [InlineData("reduceUserItems", "1", "1_8_1,1150_12_1,", null)]
+    [InlineData("reduceUserItems", "1_-2147483648", "1_8_1,1150_12_1,", null)]
     public void OrdersChangeTheInventoryAndSaySo(string method, string order, string items, string? tip) => Phone.Once(game =>
     {
         var tips = game.StartLibraries();
