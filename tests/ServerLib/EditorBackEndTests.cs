@@ -43,7 +43,8 @@ public class EditorBackEndTests
     {
         server.Serve("/grumwel/getAddRank/", """
             {"status": "1", "data": {"time": 90061, "images": "", "myrank": {"score": 7, "rank": "12"},
-             "rank": [{"uid": "u", "nickname": "A", "score": 90, "rank": 1}, {"rank": "?"}, {}]} }
+             "rank": [{"uid": "u", "nickname": "A", "score": 90, "rank": 1}, {"rank": "?"},
+                      {"uid": "v", "nickname": "B", "score": 80, "rank": 3}]} }
             """);
         game.StartLibraries(hosts: new(Users: server.Url));
         var (ranks, hasCome) = (RankManager.instance!, false);
