@@ -18,6 +18,7 @@ public class RankTests
         {
             game.StartLibraries();
             Assert.Equal((true, false, 400), (Ranks.SaveScore(500), Ranks.SaveScore(400), Ranks.MaxScore));
+            Assert.Equal((false, 500), (Ranks.SaveScore(500), Ranks.MaxScore));
         });
 
         phone.Now = phone.Now.AddDays(daysLater);
@@ -48,8 +49,17 @@ public class RankTests
             Ranks.onGotBeatOver("error");
             Assert.EndsWith("成为第一名！", Ranks.detail);
             Assert.EndsWith("]1.00%的玩家。", Die(10));
+            Ranks.setBeatInfo(50, 20000);
+            Assert.Equal(100, Ranks.getBeatInfo(100_000));
         });
     }
+
+    [Theory]
+    [InlineData(59, "")]
+    [InlineData(60, "0天0时1分")]
+    [InlineData(90061, "1天1时1分")]
+    public void ATimeLeftIsWrittenInWholeMinutes(int seconds, string text) =>
+        Assert.Equal(text, RankManager.GetTimeFormatStr(seconds));
 
     [Fact]
     public void ACompetitionIsReadWholeOrAsItsRankingAlone() => Phone.Once(game =>
