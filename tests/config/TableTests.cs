@@ -107,6 +107,31 @@ public class TableTests
     }
 
     [Theory]
+    [InlineData(false, SystemLanguage.English)]
+    [InlineData(true, SystemLanguage.Chinese)]
+    public void OnlyTheEditorTakesTheLanguageOfTheScene(bool isEditor, SystemLanguage language)
+    {
+        using var phone = new Phone { IsEditor = isEditor, Device = new() { Language = SystemLanguage.English } };
+        phone.Run(_ =>
+        {
+            Assert.Equal(SystemLanguage.English, LanguageUtil.GetDeviceLanguage());
+            new SceneObject("language").Add(new LanguageUtil { curLanguage = SystemLanguage.Chinese });
+            Assert.Equal(language, LanguageUtil.GetDeviceLanguage());
+        });
+    }
+
+    [Theory]
+    [InlineData(5, 9, 5)]
+    [InlineData(0, 9, 9)]
+    [InlineData(-2, 4, 4)]
+    [InlineData(0, -3, 0)]
+    public void ADayOfTheSignInGivesItsCoinsElseItsGems(int coins, int gems, int amount) => Phone.Once(_ =>
+    {
+        Give<SigninTemplate>($"1%^%icon%^%%^%%^%{coins}%^%{gems}");
+        Assert.Equal(amount, SigninTemplate.Tem(1)!.amount);
+    });
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 2)]
     [InlineData(-1, 2)]
