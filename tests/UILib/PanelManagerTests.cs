@@ -15,9 +15,7 @@ public class PanelManagerTests
     [Fact]
     public void PanelsStackUpAndPassTheFocusOn() => Phone.Once(game =>
     {
-        game.StartLibraries();
-        var (manager, heard) = (UIManager.instance!, new List<string>());
-        foreach (var name in new[] { "a", "b" }) Templates.AddPanel("UI/" + name, root => root.With(new Panel(name, heard)));
+        var (manager, heard) = StartWithPanels(game, "a", "b");
         manager.PanelEvent += (name, isShow, shown) => heard.Add($"{name}:{isShow}:{shown.Count}");
         void Expect(string news)
         {
@@ -45,6 +43,27 @@ public class PanelManagerTests
         manager.HidePanel("unknown", isDestroy: false);
         Expect("unknown:False:0");
     });
+
+    [Fact]
+    public void HidingAPanelBelowTheTopLeavesTheTopAlone() => Phone.Once(game =>
+    {
+        var (manager, heard) = StartWithPanels(game, "a", "b");
+        manager.ShowPanel("a", 1);
+        manager.ShowPanel("b", 2);
+        heard.Clear();
+
+        manager.HidePanel("a", isDestroy: false);
+        Assert.Equal(["-a"], heard);
+        Assert.Equal("b(Clone)", manager.GetTopPanel()!.Name);
+    });
+
+    static (UIManager, List<string>) StartWithPanels(Session game, params string[] names)
+    {
+        game.StartLibraries();
+        var heard = new List<string>();
+        foreach (var name in names) Templates.AddPanel("UI/" + name, root => root.With(new Panel(name, heard)));
+        return (UIManager.instance!, heard);
+    }
 
     [Fact]
     public void AChildOfTheRootIsCopiedToBeShownAndAdoptedWhenHidden() => Phone.Once(game =>
