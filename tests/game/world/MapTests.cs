@@ -106,6 +106,18 @@ public class MapTests
         Assert.Empty(race.Map.Players);
     });
 
+    [Theory]
+    [InlineData("coast_1", true)]
+    [InlineData("coast_3", false)]
+    [InlineData("coast_6", false)]
+    public void OnlyARaceHasALeaderToCrown(string level, bool isRace) => Race.Run(race =>
+    {
+        race.Load(LevelTemplate.Tem(level)!).Seat(z: 60).Start();
+        race.Game.Run(0.5f);
+        Assert.Equal((race.Host, isRace), (race.Map.Players[0], race.Host.player.crown.Enabled));
+        Assert.All(race.Map.Players.Skip(1), rival => Assert.False(rival.player.crown.Enabled));
+    });
+
     [Fact]
     public void TheFirstLevelIsWonByRidingStraightAndTheSameSeedGivesTheSameRace()
     {

@@ -97,6 +97,28 @@ public class PlayerTests
         Assert.True(hat.Require<Body>().Velocity.X < -1);
     });
 
+    /// <summary>How far the crown's rim is from the middle of the head.</summary>
+    static float CrownReach(Player rider) => Vector3.Distance(rider.crown.Transform.Position, rider.hatMountPoint.Position);
+
+    [Theory]
+    [InlineData(null), InlineData("1001"), InlineData("1002"), InlineData("1003"), InlineData("1004")]
+    [InlineData("1005"), InlineData("1006"), InlineData("1007"), InlineData("1008")]
+    public void TheCrownRestsOnTheHatAndThenOnTheBareHeadThroughTheFlinch(string? hat) => Phone.Once(game =>
+    {
+        const float HeadRadius = 0.25f, LeastReach = 0.15f;
+        var (rider, _) = Parked(game, Kick, 5);
+        rider.hat = hat == null ? null : HatTemplate.Tem(hat);
+        var hatTop = rider.hatMountPoint.GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer != rider.crown && renderer.Object.Name != "quirk")
+            .SelectMany(renderer => renderer.Mesh.Vertices.ToArray().Select(vertex => renderer.Transform.PointToWorld(vertex.Position)))
+            .Select(point => Vector3.Distance(point, rider.hatMountPoint.Position)).DefaultIfEmpty(HeadRadius).Max();
+        Assert.InRange(CrownReach(rider), LeastReach, hatTop);
+
+        rider.Hurt(mirror: false, Vector3.Zero);
+        game.Stepped += () => Assert.InRange(CrownReach(rider), LeastReach, HeadRadius);
+        game.Run(0.5f);
+    });
+
     [Fact]
     public void AKnockedOutRiderTumblesInOnePieceAndComesToRest() => Phone.Once(game =>
     {

@@ -8,16 +8,32 @@ static class Hats
     // A helmet that flies off shows its inside.
     static readonly Material Hollow = new() { IsTwoSided = true };
 
-    static readonly DetailedModel[] All =
+    // Where a crown's rim rests on each hat: the tilt of its top, and how far up the tilted axis the rim meets it.
+    static readonly Seat OnPerched = new(new(-20, 0, 0), 0.285f), OnHelmet = new(new(-8, 0, 0), 0.255f);
+
+    static readonly (Action<Pen> Draw, Seat Seat)[] All =
     [
-        .. ((Action<Pen>[])[Cap, Champion, Viking, Mohawk, Cowboy, TrafficCone, Bunny, TopHat])
-            .Select(draw => new DetailedModel(pen => draw(pen.Glowing(RiderMesh.Cheer)), Hollow)),
+        (Cap, OnPerched), (Champion, OnHelmet), (Viking, OnPerched), (Mohawk, OnHelmet),
+        (Cowboy, OnPerched with { Height = 0.365f }), (TrafficCone, new(new(-22, 0, 9), 0.31f)), (Bunny, OnHelmet),
+        (TopHat, new(new(-18, 0, -7), 0.45f)),
     ];
+
+    static readonly DetailedModel[] Models =
+        [.. All.Select(hat => new DetailedModel(pen => hat.Draw(pen.Glowing(RiderMesh.Cheer)), Hollow))];
 
     public static void Register()
     {
-        foreach (var (index, hat) in All.Index()) Templates.Add($"Entities/Dress/Hat/hat_{index + 1}", root => hat.ShowOn(root));
+        foreach (var (index, (_, seat)) in All.Index())
+        {
+            Templates.Add($"Entities/Dress/Hat/hat_{index + 1}", root =>
+            {
+                Models[index].ShowOn(root);
+                root.AddChild(Player.CrownSeat, Quaternion.Euler(seat.Tilt) * new Vector3(0, seat.Height, 0), seat.Tilt);
+            });
+        }
     }
+
+    readonly record struct Seat(Vector3 Tilt, float Height);
 
     // Pushed back off the brow.
     static Pen Perched(this Pen pen) => pen.Turned(-20, 0, 0).At(0, 0.035f, 0);

@@ -1,14 +1,14 @@
 namespace Kickstand.Content;
 
-/// <summary>The crown that spins over the race leader's hat.</summary>
+/// <summary>The crown that spins on the race leader's head. Its rim stands on its origin.</summary>
 static class Crown
 {
     const int Points = 5;
-    const float Hover = 0.5f, Radius = 0.16f;
+    public const float Radius = 0.16f;
 
     static readonly Model Shape = new(pen =>
     {
-        var gold = pen.At(0, Hover, 0).Paint(Palette.Coin).Glossy().Glowing(0.3f);
+        var gold = pen.Paint(Palette.Coin).Glossy().Glowing(0.3f);
         gold.Cone(Radius, 0.1f, topRadius: Radius * 1.15f);
         gold.Paint(Palette.Video).Torus(Radius, 0.025f, 10, 4);
         gold.Paint(Palette.Danger).At(0, 0.1f, 0).Dome(Radius * 0.8f, 8);

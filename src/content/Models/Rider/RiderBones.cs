@@ -26,6 +26,9 @@ static class RiderBones
     public const string Eyes = "Eyes", Mouth = "Mouth", Scarf = "Scarf", ScarfTip = "ScarfTip", Hat = "Hat";
     public const float HeadRadius = 0.25f, ArmBone = 0.22f, LegBone = 0.29f;
 
+    /// <summary>Where the crown's rim meets a bare head.</summary>
+    static readonly float BareCrownSeat = MathF.Sqrt(HeadRadius * HeadRadius - Crown.Radius * Crown.Radius);
+
     public static readonly RiderSide Left = new("L", -1), Right = new("R", 1);
     public static readonly RiderSide[] Sides = [Left, Right];
 
@@ -61,7 +64,7 @@ static class RiderBones
         var pelvis = root.AddChild("Bip001").AddChild(Pelvis, Hips);
         var spine = pelvis.AddChild(Spine, Waist - Hips);
         var head = spine.AddChild(Head, Neck - Waist);
-        head.AddChild(Hat, Skull - Neck);
+        head.AddChild(Hat, Skull - Neck).AddChild(Player.CrownSeat, new(0, BareCrownSeat, 0));
         head.AddChild(Eyes, EyeLine - Neck);
         head.AddChild(Mouth, Lips - Neck);
         spine.AddChild(Scarf, Knot - Waist).AddChild(ScarfTip, ScarfBend - Knot);

@@ -18,6 +18,9 @@ public sealed partial class GameWorldMap
     /// <summary>The living riders, leader first.</summary>
     public IReadOnlyList<Motorcycle> Players => mPlayers;
 
+    /// <summary>Whether rivals ride here. Alone, as before a boss, the host has nobody to lead.</summary>
+    public bool isRace { get; private set; }
+
     /// <summary>Puts one rival on each row of the start grid, in a random lane that is free.</summary>
     public void InitPlayers(IEnumerable<AITemplate> aiList)
     {
@@ -32,7 +35,11 @@ public sealed partial class GameWorldMap
     {
         mPlayers.Add(player);
         if (player is MotorcycleHost host) mHost = host;
-        else player.onBeAttacked += OnAIBeAttacked;
+        else
+        {
+            player.onBeAttacked += OnAIBeAttacked;
+            isRace = true;
+        }
 
         foreach (var rival in mPlayers.OfType<MotorcycleAI>()) rival.host = mHost;
     }

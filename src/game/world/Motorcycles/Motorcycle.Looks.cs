@@ -45,7 +45,7 @@ public abstract partial class Motorcycle
 
         var crown = player.crown;
         crown.Transform.KillTweens();
-        crown.Enabled = rank == 0;
+        crown.Enabled = rank == 0 && gameWorldMap.isRace;
         if (crown.Enabled)
         {
             crown.Transform.LocalRotation = Quaternion.Identity;

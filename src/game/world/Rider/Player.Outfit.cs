@@ -27,7 +27,18 @@ public sealed partial class Player
             field = value;
             mHat?.Destroy();
             mHat = value == null ? null : QzUtils.Instantiate(value.prefabPath, hatMountPoint);
+            SeatCrown();
         }
+    }
+
+    /// <summary>Rests the crown on the hat, or on the bare head.</summary>
+    /// <remarks>A hat sits at the mount, so the pose of its seat is one in the mount's frame.</remarks>
+    void SeatCrown()
+    {
+        var seat = mHat?.Transform.FindDescendant(CrownSeat) ?? hatMountPoint.FindChild(CrownSeat);
+        var stand = crown.Transform.Parent!;
+        (stand.LocalPosition, stand.LocalRotation) =
+            seat == null ? (Vector3.Zero, Quaternion.Identity) : (seat.LocalPosition, seat.LocalRotation);
     }
 
     public SuitTemplate? suit

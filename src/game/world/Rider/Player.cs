@@ -9,6 +9,9 @@ public sealed partial class Player : Component
     readonly int mRunningID = Animator.Hash("Running"), mAniMirrorID = Animator.Hash("AniMirror");
     readonly int mShootingID = Animator.Hash("Shooting"), mDriveStateID = Animator.Hash("Base Layer.drive");
 
+    /// <summary>The node of a hat, or of the bare head, on which the crown rests.</summary>
+    public const string CrownSeat = "crownSeat";
+
     public enum IKType { none, leftHand, rightHand }
 
     /// <summary>What the rider looks at, and points at with the hand that <see cref="ikType"/> names.</summary>
@@ -40,8 +43,11 @@ public sealed partial class Player : Component
     protected override void OnCreate()
     {
         attackRefPoint = Transform.AddChild("__AttackRefPoint");
-        crown = QzUtils.Instantiate("Entities/Information/crown", hatMountPoint)!.Require<MeshRenderer>();
+        // The crown spins on a stand of its own, which takes the pose of the seat.
+        var stand = hatMountPoint.AddChild("crownStand");
+        crown = QzUtils.Instantiate("Entities/Information/crown", stand)!.Require<MeshRenderer>();
         crown.Enabled = false;
+        SeatCrown();
         mainAnimator.IkPass += FollowIkTarget;
     }
 
