@@ -7,7 +7,8 @@ public sealed partial class SettingDashboard
     {
         const float DotOffset = 40, SlideSeconds = 0.15f;
 
-        static readonly Color mOpenColor = Color.Bytes(255, 156, 0), mCloseColor = Color.Bytes(108, 120, 180);
+        // Go green: orange would read as an offer of a video.
+        static readonly Color mOpenColor = Color.Bytes(120, 233, 101), mCloseColor = Color.Bytes(108, 120, 180);
 
         bool mIsOpened;
 
