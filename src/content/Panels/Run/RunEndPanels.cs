@@ -3,6 +3,8 @@ namespace Kickstand.Content;
 /// <summary>The two results and the offer to continue.</summary>
 static class RunEndPanels
 {
+    const float DeclineWidth = 360;
+
     public static void Register()
     {
         Templates.AddPanel(GameSceneResultPanel.TemplatePath, BuildCoinResult);
@@ -69,10 +71,11 @@ static class RunEndPanels
         face.Icon(currencyNode, currency, 52);
         face.Outlined("getfreeCount", 42, edge: ButtonStyle.Video.Edge);
         button.Icon("burst", "burst", 96).Top(-40).Right(-36).Turned(-10).With(new Pulse(0.07f)).Outlined("multiple", 32, 64);
-        Decline(frame, Palette.Muted).Bottom(28);
+        Decline(frame.Heading("nothanks", 34, DeclineWidth).Tinted(Palette.Muted)).Bottom(28);
     }
 
-    static Rect Decline(Rect parent, Color color) => parent.Body("nothanks", 34, 360, 88).Tinted(color).Tappable();
+    // In the same heavy type as the buttons above it, with room for a thumb.
+    static Rect Decline(Rect label) => label.Sized(DeclineWidth, 88).Tappable();
 
     static void BuildContinue(Rect root)
     {
@@ -95,8 +98,9 @@ static class RunEndPanels
         BuildDurability(root.Plate("durability", 440, 96, Color.White, radius: 32).At(0, -186));
         var face = root.BlankButton("continue", ButtonStyle.Go, 440, 120).At(0, -326).Add("face").At(0, Buttons.FaceLift);
         face.Icon("adsIcon", "video", 68).At(-130, 0);
+        face.Icon("freeIcon", "play", 68).At(-130, 0);
         face.Outlined("continueText", 46, 260, ButtonStyle.Go.Edge).At(40, 0);
-        Decline(root, Color.White).At(0, -450);
+        Decline(root.Outlined("nothanks", 34, DeclineWidth)).At(0, -450);
     }
 
     static void BuildDurability(Rect box)

@@ -44,10 +44,10 @@ public sealed class GameSceneContinuePanel : RunEndPanel
         if (sFirstContinue)
         {
             Node("adsIcon").Object.SetActive(false);
-            Node<Rect>("continueText").At(0, 0);
         }
         else
         {
+            Node("freeIcon").Object.SetActive(false);
             AcceptButton.SetAdsTag(eAdsTag.reward_game_continue);
         }
     }
