@@ -53,11 +53,18 @@ public sealed class GameSceneResultPanel : RewardPanel
 
     void ShowWear(float weaponChange)
     {
+        var shop = ShopManager.Instance;
         SetText("penalty", GetText("@120005"));
-        SetText("rank", $"- {(ShopManager.Instance.selectedMotorcycle.isBasic ? 0 : mRank)}");
+        ShowItem("motorNode", shop.selectedMotorcycle);
+        ShowItem("weaponNode", shop.selectedWeapon);
+        SetText("rank", $"- {(shop.selectedMotorcycle.isBasic ? 0 : mRank)}");
         SetText("duraChange", $"{(weaponChange > 0 ? '+' : '-')}{Math.Abs(weaponChange)}");
         Node("motorNode").Object.SetActive(GameScene.MotorWears);
         Node("weaponNode").Object.SetActive(GameScene.WeaponWears);
         Node("penalty").Object.SetActive(GameScene.MotorWears || GameScene.WeaponWears);
     }
+
+    /// <summary>Pictures the item that wears, rather than its kind.</summary>
+    void ShowItem(string node, ShopData item) =>
+        Node(node).FindChild("icon")!.Require<Picture>().Sprite = ZuiAtlas.GetSprite(item.row.icon);
 }
