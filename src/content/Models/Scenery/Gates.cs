@@ -44,12 +44,13 @@ static class Gates
     /// <summary>Drawn round the player's place on the grid, which is the origin.</summary>
     static void DrawStart(Pen pen, Landscape theme)
     {
-        const float GantryZ = 34, LineZ = 2.9f;
+        // The sign hangs just under the camera's height. Higher up, it would rise behind the rank and the hint at the start.
+        const float GantryZ = 34, LineZ = 2.9f, SignY = 4.2f;
         var gantry = pen.At(0, 0, GantryZ);
         gantry.Mirror(side => theme.GatePost(side.At(PostX, 0, 0)));
-        gantry.At(0, BannerY, 0).Paint(Black).Box(2 * PostX, 0.4f, 0.15f);
-        gantry.At(0, BannerY, 0).Sign("START", 1.25f, 0x2FBF5A, White, 0.8f);
-        gantry.At(0, BannerY - 0.8f, 0).Bunting(2 * PostX, White, 0xFFC800, 0x2E9BF0);
+        gantry.At(0, SignY, 0).Paint(Black).Box(2 * PostX, 0.4f, 0.15f);
+        gantry.At(0, SignY, 0).Sign("START", 1.25f, 0x2FBF5A, White, 0.8f);
+        gantry.At(0, SignY - 0.8f, 0).Bunting(2 * PostX, White, 0xFFC800, 0x2E9BF0);
         Chequer(pen.At(0, 0, LineZ), 2);
     }
 
