@@ -21,8 +21,6 @@ static class Clubs
         var pan = pen.At(0, 0, 0.52f).Sideways();
         pan.Paint(0x3D4463).Glossy().Lathe(24, new(0.2f, -0.05f), new(0.255f, 0.035f), new(0.232f, 0.035f), new(0.19f, -0.025f));
         pan.Paint(0xE58A4B).Glossy().At(0, -0.05f, 0).Cylinder(0.15f, 0.012f, 14);
-        pan.Glowing(0.3f).At(0, -0.02f, 0).Scaled(1, 0.15f, 1.15f).Dome(0.135f, 16);
-        pan.Paint(Palette.Coin).Glossy().At(0.015f, -0.005f, 0.02f).Scaled(1, 0.7f, 1).Dome(0.06f, 12);
     }
 
     public static void Fish(Pen pen)
