@@ -99,8 +99,8 @@ public class LiteFSMTests
         machine.SetIntParam("speed", 4);
         machine.SetFloatParam("speed", 1.5f);
 
-        Assert.Equal((4, 1.5f, 7L, true), (machine.GetIntParam("speed", 0), machine.GetFloatParam("speed", 0),
-            machine.GetLongParam("speed", 7), machine.GetBoolParam("speed", true)));
+        Assert.Equal((4, 9, 1.5f, 7L, true), (machine.GetIntParam("speed", 9), machine.GetIntParam("gear", 9),
+            machine.GetFloatParam("speed", 0), machine.GetLongParam("speed", 7), machine.GetBoolParam("speed", true)));
         Assert.Equal((Vector3.Zero, Vector3.One), (machine.GetVec3Param("speed"), machine.GetVec3Param("speed", Vector3.One)));
     }
 }

@@ -41,7 +41,7 @@ public class SceneObjectTests
         Assert.Null(QzUtils.Instantiate(Missing, parent));
         Assert.False(game.HasLogged(Complaint));
         Assert.Null(QzUtils.Instantiate(Missing));
-        Assert.True(game.HasLogged(Complaint + Missing));
+        Assert.Contains(game.Log, entry => entry is { Level: LogLevel.Error, Message: Complaint + Missing });
     });
 
     [Fact]
@@ -52,6 +52,36 @@ public class SceneObjectTests
         float[] shares = [QzUtils.safeAreaLeft, QzUtils.safeAreaRight, QzUtils.safeAreaBottom, QzUtils.safeAreaTop];
 
         Assert.Equal([0.1f, 0.2f, 0.1f, 0.2f], shares.Select(share => MathF.Round(share, 4)));
+    });
+
+    [Fact]
+    public void OnlyShowingRenderersChangeLayer() => Phone.Once(_ =>
+    {
+        var root = new SceneObject("root").Transform;
+        var (drawn, plain, hidden) = (root.AddChild("drawn"), root.AddChild("plain"), root.AddChild("hidden"));
+        foreach (var node in new[] { drawn, hidden }) node.Object.Add(new MeshRenderer(new([], [])));
+        hidden.Object.SetActive(false);
+
+        QzUtils.SetAllRenderersLayer(root.Object, "Road");
+
+        Assert.Equal([Layers.Find("Road"), Layers.Default, Layers.Default], new[] { drawn, plain, hidden }.Select(n => n.Object.Layer));
+    });
+
+    [Fact]
+    public void ASkinMovesOntoTheNamesakesOfItsBonesAndLeavesTheRest() => Phone.Once(game =>
+    {
+        var (figure, skeleton) = (new SceneObject("figure").Transform, new SceneObject("skeleton").Transform);
+        var loaded = figure.AddChild("loaded");
+        Transform[] ownBones = [loaded.AddChild("hip"), loaded.AddChild("tail"), loaded.AddChild("arm")];
+        var skin = loaded.AddChild("mesh").Object.Add(new SkinnedRenderer(new([], []), loaded, ownBones));
+        Transform[] targets = [skeleton.AddChild("arm"), skeleton.AddChild("hip")];
+
+        Assert.Same(skin, QzUtils.Skin2Skeleton(loaded.Object, targets));
+        game.Step();
+
+        Assert.Equal([targets[1], targets[0]], skin.Bones);
+        Assert.Equal((targets[1], figure), (skin.RootBone, skin.Transform.Parent));
+        Assert.False(loaded.IsAlive());
     });
 
     [Theory]
