@@ -22,6 +22,14 @@ public class WindowInputTests
             ("mousemove --window %1 220 20", ""),
             ("click 1", "Press 10,300|Release 10,300"),
             ("windowsize %1 200 400", "Screen 200,400"),
+            // A click that comes with the release of a hold, or on the heels of another, within one frame.
+            ("mousemove --window %1 100 150", ""),
+            ("mousedown 1", "Press 100,250"),
+            ("mouseup 1 click 1", "Release 100,250|Press 100,250|Release 100,250"),
+            ("mousedown 1", "Press 100,250"),
+            ("mouseup 1 mousedown 1", "Release 100,250|Press 100,250"),
+            ("mouseup 1", "Release 100,250"),
+            ("click --repeat 2 --delay 1 1", "Press 100,250|Release 100,250|Press 100,250|Release 100,250"),
         ]));
         lock (Window.Turn)
         {

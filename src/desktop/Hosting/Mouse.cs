@@ -1,7 +1,7 @@
 namespace Kickstand.Desktop;
 
 /// <summary>Makes the left button the finger.</summary>
-sealed class Mouse(Window window)
+sealed class Mouse(Window window) : IDisposable
 {
     // The library only reports which buttons are down now, which misses a touchpad's tap within one frame. But any
     // button event also overwrites its current gesture, so one that no mouse can make is left there as a tripwire.
@@ -9,6 +9,7 @@ sealed class Mouse(Window window)
     const Gesture Tripwire = Gesture.PinchOut;
     const uint SetGesture = 17;
 
+    readonly LeftButtonLog mLog = new();
     bool mIsTouching;
     Vector2 mPosition;
 
@@ -24,10 +25,16 @@ sealed class Mouse(Window window)
     {
         var (before, isDown) = (mPosition, (bool)Raylib.IsMouseButtonDown(MouseButton.Left));
         mPosition = window.ToScreen(Raylib.GetMousePosition());
-        var wasTapped = WasTapped();
+        var (wasTapped, changes) = (WasTapped(), mLog.Take());
         if (mIsTouching && mPosition != before) Input.Post(PointerAction.Move, mPosition);
-        if (mIsTouching && (!isDown || wasTapped)) Touch(false);
         var isOnScreen = new Area(Vector2.Zero, Screen.Size).Contains(mPosition);
+        if (IsWhole(changes, isDown, wasTapped) && (isOnScreen || !changes.Contains(true)))
+        {
+            foreach (var change in changes) Touch(change);
+            return;
+        }
+
+        if (mIsTouching && (!isDown || wasTapped)) Touch(false);
         if (isOnScreen && (wasTapped || Raylib.IsMouseButtonPressed(MouseButton.Left)))
         {
             Touch(true);
@@ -35,11 +42,28 @@ sealed class Mouse(Window window)
         }
     }
 
+    public void Dispose() => mLog.Dispose();
+
     static bool WasTapped()
     {
         for (var button = MouseButton.Left; button <= MouseButton.Back; button++)
             if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button)) return false;
         return Raylib.GetGestureDetected() != Tripwire;
+    }
+
+    /// <summary>
+    /// Whether the server's account of the button, which counts a click that came with a release, agrees with what the
+    /// window heard: it starts from the touch as it was, ends as the button is, and the window did hear something.
+    /// </summary>
+    bool IsWhole(List<bool> changes, bool isDown, bool wasTapped)
+    {
+        var isHeard = wasTapped || Raylib.IsMouseButtonPressed(MouseButton.Left)
+            || Raylib.IsMouseButtonReleased(MouseButton.Left);
+        if (!isHeard || changes.Count == 0 || changes[^1] != isDown) return false;
+
+        for (var index = 0; index < changes.Count; index++)
+            if (changes[index] != (index % 2 == 0 != mIsTouching)) return false;
+        return true;
     }
 
     void Touch(bool isDown)

@@ -13,6 +13,7 @@ public sealed class WindowLoop(Window window)
     public void Run()
     {
         using var speakers = Speakers.Open();
+        using var mouse = mMouse;
         while (!GameLoop.IsQuitRequested)
         {
             var seconds = mPacer.Wait();
