@@ -21,6 +21,7 @@ sealed unsafe class LeftButtonLog : IDisposable
     readonly nint mDisplay;
     readonly int mOpcode;
     readonly byte* mEvent = (byte*)NativeMemory.AllocZeroed(EventSize);
+    readonly List<bool> mChanges = [];
 
     public LeftButtonLog()
     {
@@ -42,11 +43,11 @@ sealed unsafe class LeftButtonLog : IDisposable
         }
     }
 
-    /// <summary>The button's changes since the last call, each as whether it went down.</summary>
+    /// <summary>The button's changes since the last call, each as whether it went down. The list is reused.</summary>
     public List<bool> Take()
     {
-        var changes = new List<bool>();
-        if (mDisplay == 0) return changes;
+        mChanges.Clear();
+        if (mDisplay == 0) return mChanges;
 
         // The round trip brings in all that the server had seen by now, so at least all that the window has heard.
         XSync(mDisplay, 0);
@@ -59,10 +60,10 @@ sealed unsafe class LeftButtonLog : IDisposable
             var type = *(int*)(mEvent + CookieEventType);
             var raw = *(byte**)(mEvent + CookieData);
             if (type is RawButtonPress or RawButtonRelease && *(int*)(raw + RawDetail) == LeftButton)
-                changes.Add(type == RawButtonPress);
+                mChanges.Add(type == RawButtonPress);
             XFreeEventData(mDisplay, mEvent);
         }
-        return changes;
+        return mChanges;
     }
 
     public void Dispose()
