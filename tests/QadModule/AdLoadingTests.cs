@@ -13,6 +13,7 @@ public class AdLoadingTests
         Assert.False(HasVideo);
         var network = Start(game, Configuration(Pool(AdType.Video, "c:3 a:5 d:2 b:4")));
         network.Send("onLoadSuccess", "c b");
+        Assert.Equal(["a b c"], network.Batches);
         network.Send("onLoadFail", "a");
         network.Send("onLoadSuccess", "d");
         network.Wait(600);
@@ -35,6 +36,64 @@ public class AdLoadingTests
         network.FinishShow();
 
         Assert.Equal(nextBatch, network.Batches[1]);
+    });
+
+    [Theory]
+    [InlineData(0, "a")]
+    [InlineData(-2, "a")]
+    [InlineData(2, "a b")]
+    public void ABatchHoldsTheBatchSizeButNeverLessThanOne(int batchSize, string batch) => Phone.Once(game =>
+        Assert.Equal([batch], Start(game, Configuration(Pool(AdType.Video, "a:4 b:3 c:2 d:1", batchSize: batchSize))).Batches));
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(null, 3)]
+    public void ASilentUnitIsAskedForAsOftenAsItMayFail(int? retryTimes, int requests) => Phone.Once(game =>
+    {
+        var network = Start(game, Configuration(Pool(AdType.Video, "a:1", retryTimes: retryTimes)));
+        for (var minute = 0; minute < 10; minute++) network.Wait(60);
+
+        Assert.Equal(requests, network.Batches.Count);
+    });
+
+    [Fact]
+    public void BannersAndAppOpenAdsKeepOneUnitAndAppOpenAdsReloadOnlyAfterATimeOut() => Phone.Once(game =>
+    {
+        var network = Start(game, Configuration(
+            $"{Pool(AdType.Banner, "b:3 c:2 d:1", batchSize: 1)}, {Pool(AdType.OpenScreen, "o:3 q:2 r:1", batchSize: 1)}"));
+        network.Wait(60);
+        network.Send("onLoadSuccess", "c");
+        network.Send("onLoadFail", "q");
+        network.Send("onClose", "q");
+
+        Assert.Equal(["b", "o", "c", "q"], network.Batches);
+    });
+
+    [Fact]
+    public void AUnitLeavesTheStockAfterItsPlayButOnlyAGoodPlayIsCounted() => Phone.Once(game =>
+    {
+        var network = Start(game, Configuration(Pool(AdType.Video, "a:2 b:1")));
+        network.Send("onLoadSuccess", "a b");
+        QadsAPI.ShowAd(-1, null);
+        network.Send("onPlayFail", "a");
+        network.Wait(3);
+        QadsAPI.ShowAd(-1, null);
+
+        Assert.Equal(["a", "b"], network.Shown);
+        Assert.Equal(0, Preferences.GetInt("position_-1_2030-03-04"));
+    });
+
+    [Fact]
+    public void AUnitOfAnotherKindThanItsPoolIsLoadedAndAnsweredInItsPool() => Phone.Once(game =>
+    {
+        var network = Start(game, Configuration(Pool(AdType.Video, "s:1", unitType: AdType.ScreenVideo)));
+        network.Send("onLoadSuccess", "s");
+        bool? answer = null;
+        QadsAPI.ShowAd(-1, success => answer = success);
+        network.Send("onPlaySuccess", "s");
+
+        Assert.True(answer);
+        Assert.Equal(1, Preferences.GetInt("2030-03-04_pushitem_ScreenVideo_app_s"));
     });
 
     [Fact]
@@ -107,18 +166,31 @@ public class AdLoadingTests
     [Fact]
     public void MilestonesAreSentOnceAndCountOnlyOnTheDayOfTheStart() => Phone.Once(game =>
     {
-        var network = Start(game, Configuration(Pool(AdType.Video, "a:1")));
-        network.Send("onLoadSuccess", "a");
+        // The platform's unit pays best and is shown until its five plays of the day are spent.
+        var network = Start(game, Configuration(
+            $"{Pool(AdType.Video, "a:1")}, {Pool(AdType.Video, "f:2", limit: 5, platform: "FaceBook")}"));
+        network.Send("onLoadSuccess", "f a");
+        List<string> sent = [];
+        void Note(int play)
+        {
+            var milestones = network.Calls.Where(call => call.StartsWith("sendFirebaseLog") && (call.Contains("First") || call.Contains("Like")));
+            sent.AddRange(milestones.Select(call => $"{play} {call.Split(' ')[1]}"));
+            network.Calls.Clear();
+        }
+
+        Note(0);
         for (var play = 1; play <= 12; play++)
         {
             if (play == 9) network.Wait(24 * 3600);
             QadsAPI.ShowAd(-1, null);
             network.FinishShow();
+            Note(play);
         }
 
         Assert.Equal(
-            ["sendFirebaseLog Video_FirstHit 0", "sendFirebaseLog VideoLike ", "sendFirebaseLog VideoFirstDayCount_7 "],
-            network.Calls.Where(call => call.StartsWith("sendFirebaseLog") && (call.Contains("First") || call.Contains("Like"))));
+        [
+            "0 Video_FirstHit", "3 VideoFirstDayFBCount_3", "3 VideoLike", "5 VideoFirstDayFBCount_5", "7 VideoFirstDayCount_7",
+        ], sent);
     });
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Kickstand.Qad;
 
 namespace Kickstand.Tests;
@@ -7,6 +8,8 @@ namespace Kickstand.Tests;
 /// <summary>An ad platform that answers the request for a configuration, and nothing else until the test says so.</summary>
 sealed class FakeAdNetwork(Session game, string config, string builtIn) : RecordingClass
 {
+    static readonly JsonSerializerOptions Sparse = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+
     readonly Dictionary<string, JsonNode> mEchoes = [];
 
     /// <summary>The unit ids of each load request, like "a b".</summary>
@@ -27,14 +30,18 @@ sealed class FakeAdNetwork(Session game, string config, string builtIn) : Record
     public static string Configuration(string pools, string rules = "") =>
         $$"""{"status":1,"coverParam":[{{rules}}],"data":[{{pools}}]}""";
 
-    /// <summary>Units are written "id:ecpm".</summary>
-    public static string Pool(AdType type, string units, int limit = 99, int retryTimes = 3) => JsonSerializer.Serialize(new
-    {
-        pool_type = (int)type,
-        retryTimes,
-        ad_detail = units.Split(' ').Select(unit => unit.Split(':'))
-            .Select(unit => $"p|app|key|{unit[0]}|{(int)type}|{limit}|{unit[1]}"),
-    });
+    /// <summary>Units are written "id:ecpm". A setting left null is left out.</summary>
+    public static string Pool(
+        AdType type, string units, int limit = 99, int? retryTimes = 3, int? batchSize = null, string platform = "p",
+        string? posControl = null, AdType? unitType = null) => JsonSerializer.Serialize(new
+        {
+            pool_type = (int)type,
+            retryTimes,
+            batchSize,
+            pos_control = posControl,
+            ad_detail = units.Split(' ').Select(unit => unit.Split(':'))
+                .Select(unit => $"{platform}|app|key|{unit[0]}|{(int)(unitType ?? type)}|{limit}|{unit[1]}"),
+        }, Sparse);
 
     public void Send(string message, string units)
     {
@@ -60,7 +67,7 @@ sealed class FakeAdNetwork(Session game, string config, string builtIn) : Record
         if (method == "getAdConfig") Bridge.Post((string)arguments[0]!, (string)arguments[1]!, config);
         if (method == "LoadAd") Batches.Add(string.Join(' ', JsonNode.Parse((string)arguments[1]!)!.AsArray().Select(Remember)));
         if (method == "ShowAd") Shown.Add(Remember(JsonNode.Parse((string)arguments[1]!)));
-        return method switch { "getDefaultAdConfig" => builtIn, "hasAdType" => arguments[0] is "p", _ => false };
+        return method switch { "getDefaultAdConfig" => builtIn, "hasAdType" => arguments[0] is "p" or "FaceBook", _ => false };
     }
 
     string Remember(JsonNode? unit)
