@@ -77,9 +77,11 @@ public class FacadeTests
         using var phone = new Phone();
         phone.Run(game =>
         {
-            var answer = "";
-            DvxSDK.ShowAdAndVideo(-3, (success, kind, code, _) => answer = $"{success} {kind} {code}");
-            Assert.Equal(("False Video Unknown", "", 5), (answer, DvxSDK.user.getUid(), DvxSDK.GetServerParamI("k", 5)));
+            List<string> answers = [];
+            foreach (var position in new[] { -3, 0 })
+                DvxSDK.ShowAdAndVideo(position, (success, kind, code, _) => answers.Add($"{success} {kind} {code}"));
+            Assert.Equal(["False Video Unknown", "False AD Unknown"], answers);
+            Assert.Equal(("", 5), (DvxSDK.user.getUid(), DvxSDK.GetServerParamI("k", 5)));
 
             DvxSDK.Init(null);
             DvxSDK.Init(new Listener());

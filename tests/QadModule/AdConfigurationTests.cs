@@ -50,6 +50,18 @@ public class AdConfigurationTests
     });
 
     [Theory]
+    [InlineData(null, "-2 -1 0 1 2")]
+    [InlineData(" all ", "-2 -1 0 1 2")]
+    [InlineData("none", "")]
+    [InlineData("x, 2", "0 2")]
+    public void APoolsPositionControlSaysWhereItsEntryMayShow(string? posControl, string positions) => Phone.Once(game =>
+    {
+        Start(game, Configuration(Pool(AdType.Video, "a:1", posControl: posControl)));
+
+        Assert.Equal(positions, string.Join(' ', Enumerable.Range(-2, 5).Where(position => QadsAPI.checkCanShowEnter(AdType.Video, position))));
+    });
+
+    [Theory]
     [InlineData("\"p|a|k|u|x|5|2\"")]
     [InlineData("null")]
     public void AnUnreadableUnitEndsTheParseAndNothingLoads(string unit) => Phone.Once(game =>

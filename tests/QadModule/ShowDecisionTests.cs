@@ -5,11 +5,14 @@ namespace Kickstand.Tests;
 
 public class ShowDecisionTests
 {
-    const int Capped = 1, Never = 2, Always = 3, Half = 4, Unruled = 9;
+    const int Capped = 1, Never = 2, Always = 3, Half = 4, Rarely = 5, Mostly = 6, Unruled = 9, CappedVideo = -5;
 
     static FakeAdNetwork StartWithRules(Session game) => Start(game, Configuration(
         $"{Pool(AdType.AD, "i:1")}, {Pool(AdType.Video, "v:1")}, {Pool(AdType.Banner, "b:1")}",
-        """{"site":1,"rate":100,"limit":1}, {"site":2,"rate":0}, {"site":3,"rate":100,"limit":9}, {"site":4,"rate":50}"""));
+        """
+        {"site":1,"rate":100,"limit":1}, {"site":2,"rate":0}, {"site":3,"rate":100,"limit":9}, {"site":4,"rate":50},
+        {"site":5,"rate":1}, {"site":6,"rate":99}, {"site":-5,"rate":0,"limit":0}
+        """));
 
     [Fact]
     public void TheFirstCheckThatRefusesDecidesAndTheCallerHearsAtOnce() => Phone.Once(game =>
@@ -26,6 +29,7 @@ public class ShowDecisionTests
         }
 
         AssertRefused(Unruled, AdStatus.VIP, "vip");
+        AssertRefused(0, AdStatus.VIP, "vip");
         QadsAPI.VIP = false;
         AssertRefused(Unruled, AdStatus.NO_ADVANCE, "no_advance");
         AssertRefused(Never, AdStatus.RATE_SKIP, "no_rate");
@@ -38,6 +42,8 @@ public class ShowDecisionTests
         Assert.False(QadsAPI.canPlayToday(Capped, AdType.AD));
         QadsAPI.ShowAd(Capped, null);
         network.Send("onPlaySuccess", "i");
+        network.Send("onLoadSuccess", "i");
+        Assert.Equal([false, false, true], new[] { Capped, Unruled, Always }.Select(position => QadsAPI.hasReadyAd(position, AdType.AD)));
 
         QadsAPI.VIP = true;
         network.Wait(2.9f);
@@ -77,6 +83,20 @@ public class ShowDecisionTests
 
         Assert.Equal((0, 1000), (Passes(Never), Passes(Always)));
         Assert.InRange(Passes(Half), 450, 550);
+        Assert.InRange(Passes(Rarely), 1, 30);
+        Assert.InRange(Passes(Mostly), 970, 999);
+    });
+
+    [Fact]
+    public void AVideoPositionWithARuleIsCappedButNeverRated() => Phone.Once(game =>
+    {
+        var network = StartWithRules(game);
+        network.Send("onLoadSuccess", "v");
+        Assert.Equal(AdStatus.PLAYING, QadsAPI.ShowAd(CappedVideo, null));
+        network.FinishShow();
+
+        Assert.Equal(AdStatus.PALY_TIMES_LIMIT, QadsAPI.ShowAd(CappedVideo, null));
+        Assert.Equal(AdStatus.PLAYING, QadsAPI.ShowAd(-1, null));
     });
 
     [Fact]
