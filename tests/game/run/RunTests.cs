@@ -78,15 +78,16 @@ public class RunTests
     public void TheFirstContinueIsFreeAndRepairsAndTheSecondNeedsAWholeVideo() => Phone.Once(game =>
     {
         var pilot = OnTheRoad(game, new() { Motorcycles = [1] });
-        var whole = GameManager.GetMotorDura();
+        var bike = ShopManager.Instance.selectedMotorcycle;
+        bike.durability = 6;
         pilot.Host!.BeAttacked(int.MaxValue);
         CrashAndWaitForTheOffer(game, pilot);
-        Assert.Equal((whole - 5, 1), (GameManager.GetMotorDura(), ThemeManager.Instance.currentLevelfailedTimes));
+        Assert.Equal((1, 1), (GameManager.GetMotorDura(), ThemeManager.Instance.currentLevelfailedTimes));
 
         game.Tap("continue");
         game.Tap("continue");
         game.RunUntil(() => pilot.Host != null);
-        Assert.Equal(whole, GameManager.GetMotorDura());
+        Assert.Equal(bike.row.MaxDurability, GameManager.GetMotorDura());
         Assert.False(game.IsVideoShowing);
         pilot.RideUntil(() => pilot.Host!.isFever, seconds: 1);
         pilot.RideUntil(() => !pilot.Host!.isFever);
