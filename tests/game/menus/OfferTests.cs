@@ -50,6 +50,31 @@ public class OfferTests
         Assert.Equal((watches, false), (GameScene.isTrialMotor, game.IsShowing("TrialPanel")));
     });
 
+    [Theory]
+    [InlineData(FreeTrialLevel, true)]
+    [InlineData(BikeTrialLevel, false)]
+    public void ATrialIsRiddenAtItsTopLevelAndWearsNothingOfItsKind(int playCount, bool isWeapon) => Phone.Once(game =>
+    {
+        game.ArriveHome(new() { PlayCount = playCount, Weapons = [2], Motorcycles = [1], AreGuidesDone = true });
+        game.Follow("weaponBtn", nameof(WeaponScene));
+        game.Follow("goback", GameScene.Name);
+        var (offer, pilot) = (game.Find<TrialPanel>()!, new Pilot(game));
+        Assert.Equal(isWeapon, offer.shopData is ShopDataWeapon);
+        if (offer.state == TrialPanel.State.trial) game.TapAndWait("trial");
+        else game.SkipThenWatch("trialAds");
+        var whole = isWeapon ? GameManager.GetWeaponDura() : GameManager.GetMotorDura();
+
+        pilot.RideUntil(() => pilot.Host!.Transform.Position.Z > 10);
+        object best = offer.shopData is ShopDataWeapon weapon ? weapon.maxAttribute : ((ShopDataMotorcycle)offer.shopData).maxAttribute;
+        Assert.Same(best, isWeapon ? pilot.Host!.player.weaponAttribute : pilot.Host!.attribute);
+        GameManager.ChangeWeaponDura(pilot.Host!, -3);
+        pilot.Host!.BeAttacked(int.MaxValue);
+        game.RunUntil(() => game.CanTap("continue"));
+
+        Assert.Equal(whole, isWeapon ? GameManager.GetWeaponDura() : GameManager.GetMotorDura());
+        Assert.Equal(isWeapon, GameScene.isTrialWeapon);
+    });
+
     [Fact]
     public void AWeaponWornOutInARunIsRepairedWhileTheGameIsClosed()
     {
@@ -92,6 +117,24 @@ public class OfferTests
 
         Assert.Equal((bike.row.MaxDurability, false), (bike.durability, game.IsShowing("repair")));
         Assert.True(game.CanTap("TrialPanel/close"));
+    });
+
+    // A popup at the end of a run opens while the world stands still.
+    [Theory]
+    [InlineData(TrialPanel.State.trial, false)]
+    [InlineData(TrialPanel.State.trialAds, true)]
+    [InlineData(TrialPanel.State.get, true)]
+    [InlineData(TrialPanel.State.repair, true)]
+    public void ThePopupCanBeClosedAfterARealSecondExceptAFreeTrial(TrialPanel.State state, bool closes) => Phone.Once(game =>
+    {
+        game.StartServices(new SavedGame { Weapons = [1] });
+        TrialPanel.Open(Shop.weapons[1], state, Content.Pages.CreateCanvas());
+        Clock.TimeScale = 0;
+
+        game.Run(0.9f);
+        Assert.False(game.CanTap("close"));
+        game.Run(0.2f);
+        Assert.Equal(closes, game.CanTap("close"));
     });
 
     [Theory]
