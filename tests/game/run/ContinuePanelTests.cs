@@ -22,4 +22,19 @@ public class ContinuePanelTests
         game.Run(0.2f);
         Assert.Equal(["autoskip"], answers);
     });
+
+    [Fact]
+    public void AContinueRepairsForASecondBeforeTheRideGoesOn() => Phone.Once(game =>
+    {
+        game.StartServices(new SavedGame { Motorcycles = [1] });
+        var answers = new List<string>();
+        GameSceneContinuePanel.Create(Pages.CreateCanvas(), 0, answers.Add, answers.Add);
+        game.Run(1);
+
+        game.Tap("continue");
+        game.Run(0.9f);
+        Assert.Empty(answers);
+        game.Run(0.2f);
+        Assert.Equal(["noads", "noads"], answers);
+    });
 }

@@ -103,6 +103,19 @@ public class RunTests
     });
 
     [Fact]
+    public void TheWorldComesToAStandTwoSecondsAfterTheOfferAppears() => Phone.Once(game =>
+    {
+        var pilot = OnTheRoad(game);
+        pilot.Host!.BeAttacked(int.MaxValue);
+        game.RunUntil(() => game.Find<GameSceneContinuePanel>() != null);
+
+        game.Run(1.9f);
+        Assert.NotEqual(0, Clock.TimeScale);
+        game.Run(0.5f);
+        Assert.Equal(0, Clock.TimeScale);
+    });
+
+    [Fact]
     public void AnUnansweredOfferRestartsTheSameLevelAtFullSpeed() => Phone.Once(game =>
     {
         var pilot = OnTheRoad(game);
