@@ -137,6 +137,21 @@ public class OfferTests
         Assert.Equal(closes, game.CanTap("close"));
     });
 
+    [Fact]
+    public void ARepairEndsAtItsLastSecondInsteadOfShowingNoTimeLeft() => Phone.Once(game =>
+    {
+        game.StartServices(new SavedGame { Motorcycles = [1] });
+        var bike = Shop.selectedMotorcycle;
+        bike.durability = 0;
+        Store.PutTime("motorrepairCompleteTime1", Host.Now.AddSeconds(1.5).Ticks);
+        TrialPanel.Open(bike, TrialPanel.State.repair, Content.Pages.CreateCanvas());
+
+        game.Run(0.2f);
+        Assert.Equal(("00:01", 0), (game.Text("TrialPanel/time"), bike.durability));
+        game.Run(0.5f);
+        Assert.Equal((false, bike.row.MaxDurability), (game.IsShowing("TrialPanel/time"), bike.durability));
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
