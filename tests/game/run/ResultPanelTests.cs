@@ -24,6 +24,20 @@ public class ResultPanelTests
         Assert.Equal(coins, GameManager.coin);
     });
 
+    [Theory]
+    [InlineData(0, 3, 0, "- 0", "-0")]
+    [InlineData(1, 3, -2.5f, "- 3", "-2.5")]
+    [InlineData(1, 0, 4, "- 0", "+4")]
+    public void ARaceShowsWhatItCostTheEquipment(int motorcycle, int rank, float weaponChange, string motorCost, string weaponCost) =>
+        Phone.Once(game =>
+        {
+            game.StartServices(new SavedGame { Motorcycles = [motorcycle] });
+            GameSceneResultPanel.Create(Pages.CreateCanvas(), 60, 0, 0, rank, 0, weaponChange, _ => { });
+            game.Run(1);
+
+            Assert.Equal((motorCost, weaponCost), (game.Text("rank"), game.Text("duraChange")));
+        });
+
     [Fact]
     public void TheVideoOffersTwoToFourTimesThePay() => Phone.Once(game =>
     {
