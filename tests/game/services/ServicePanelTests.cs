@@ -119,6 +119,18 @@ public sealed class ServicePanelTests : IDisposable
     });
 
     [Fact]
+    public void AVideoTriplesADayOfGems() => mPhone.Run(game =>
+    {
+        Preferences.SetInt("__signin__times__", 1);
+        var (page, gems) = (Start(game), SigninTemplate.Lis()[1].gemRewardCount);
+        Open(game, () => SigninPanel.Create(page, null, null));
+        Assert.Equal(("x3", $"{3 * gems}"), (game.Text("multiple"), game.Text("getfreeCount")));
+
+        game.Tap("getfree");
+        Assert.Equal((3 * gems, 0), (GameManager.gem, GameManager.coin));
+    });
+
+    [Fact]
     public void ACardUpgradesForCoinsThenForVideosAndAtTheTopRecommends() => mPhone.Run(game =>
     {
         var panel = OpenUpgrades(game, Start(game));
