@@ -94,6 +94,7 @@ public class GarageTests
 
     [Theory]
     [InlineData("0")]
+    [InlineData("-5")]
     [InlineData("soon")]
     public void ARepairCountsDownForItsOwnItemAndAVideoEndsIt(string savedEnd) => Phone.Once(game =>
     {
