@@ -102,6 +102,21 @@ public class ProgressionTests
         Assert.InRange(bat.Position.Y, 0, 0.5f);
     });
 
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(499, 499)]
+    [InlineData(9999, 500)]
+    public void ASavedCountIsReadWithinItsTask(int saved, int read) => Phone.Once(game =>
+    {
+        ConfigManager.Initialize();
+        TaskTemplate.SetSerializeCsv(string.Join("%-%", "abc".Select(key => $"{key}%^%%^%1%^%meters%^%500")));
+        Preferences.SetString("task_archives", $"[{string.Join(',', "abc".Select(key =>
+            $$"""{"key":"{{key}}","state":0,"instanceValue":{{saved}}}"""))}]");
+        game.StartServices();
+
+        Assert.All(TaskManager.Instance.taskNodes, task => Assert.Equal(read, task.instanceValue));
+    });
+
     [Fact]
     public void TasksCountTheirOwnKindAndTheDrawEndsOnTheLastThreeRows() => Phone.Once(game =>
     {
@@ -110,7 +125,10 @@ public class ProgressionTests
             string.Join("%-%", "abcde".Select(key => $"{key}%^%%^%1%^%{(key == 'c' ? "win" : "meters")}%^%500")));
         game.StartServices();
         var tasks = TaskManager.Instance;
-        foreach (var metres in new[] { 480, -90, int.MaxValue }) tasks.DriveMeters(metres);
+        tasks.DriveMeters(480);
+        tasks.DriveMeters(-90);
+        Assert.Equal(480, tasks.taskNodes[0].instanceValue);
+        tasks.DriveMeters(int.MaxValue);
         tasks.Win();
         tasks.Save();
         Assert.Equal(
