@@ -104,6 +104,7 @@ public class ApplicationRootTests
     [Theory]
     [InlineData(5.5, 16.5, 30.5)]
     [InlineData(14, 24, 46)]
+    [InlineData(22.5, 24, 37.5)]
     [InlineData(23.5, 22.5, 36.5)]
     public void RemindersAvoidTheNight(double hour, double hoursToFirst, double hoursToFirstNoon)
     {
@@ -111,8 +112,17 @@ public class ApplicationRootTests
         phone.Run(game =>
         {
             NewRoot().AddCommonLocalNotifications("morrow", "noon|||noon", "evening");
-            Assert.True(game.HasLogged($"morrow  wait:{hoursToFirst * 3600}s"));
-            Assert.True(game.HasLogged($"noon  wait:{hoursToFirstNoon * 3600}s"));
+
+            // Noons fall every other day, and evenings 30 hours after each noon.
+            double[] noons = [hoursToFirstNoon, hoursToFirstNoon + 48, hoursToFirstNoon + 96];
+            string[] expected =
+            [
+                $"morrow  wait:{hoursToFirst * 3600}s",
+                .. noons.Select(hours => $"noon  wait:{hours * 3600}s"),
+                .. noons.Select(hours => $"evening  wait:{(hours + 30) * 3600}s"),
+            ];
+            Assert.Equal(expected, game.Log.Select(entry => entry.Message).Where(line => line.Contains("  wait:"))
+                .Select(line => line[(line.IndexOf(':') + 1)..]));
         });
     }
 
