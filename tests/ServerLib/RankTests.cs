@@ -70,8 +70,10 @@ public class RankTests
             """;
         game.StartLibraries();
         var (manager, heard) = (CompetitionManager.Instance!, new List<CompetitionData?>());
+        GameDataManager.setVal(G_DataType.Score_Game, 7);
         manager.getCompetitionData(heard.Add);
-        manager.addCompetitionData(heard.Add, 0.5f, 0);
+        manager.addCompetitionData(heard.Add, 0.5f, 0.25f);
+        Assert.True(game.HasLogged("""{"baseScore":7,"expAdd":0.5,"petAdd":0.25,"distance":0,"totalScore":12,"totalTime":0}"""));
         manager.onGotCompetitionData("""{"status": "1", "data": {} }""");
         manager.onGotCompetitionData(Answer);
         manager.onGotRankDataAfterUpload(Answer);
