@@ -4,6 +4,12 @@ namespace Kickstand.Tests;
 
 public class SoundTests
 {
+    /// <summary>Updates before the sound root, which it was created before.</summary>
+    sealed class Early(Action update) : Component
+    {
+        protected override void OnUpdate() => update();
+    }
+
     static void Install()
     {
         foreach (var name in new[] { "a", "b" }) Resources.Add(name, () => new AudioClip(1, () => []));
@@ -28,6 +34,26 @@ public class SoundTests
         Assert.Same(first, SampleSound2D.QueryEffect("b"));
         Assert.True(SampleSound2D.IsEffectPlaying("b"));
         Assert.Equal(2, AudioSource.All.Count);
+    });
+
+    [Fact]
+    public void AReusedSourceAnswersOnlyToItsNewEffectAndLosesTheOldFade() => Phone.Once(game =>
+    {
+        bool? isOldPlaying = null;
+        new SceneObject("early").Add(new Early(() =>
+        {
+            if (isOldPlaying != null || SampleSound2D.IsEffectPlaying("a")) return;
+
+            SampleSound2D.PlayEffect("b");
+            isOldPlaying = SampleSound2D.IsEffectPlaying("a");
+        }));
+        Install();
+        SampleSound2D.PlayEffect("a");
+        SampleSound2D.QueryEffect("a")!.TweenVolume(0, 3);
+
+        game.Run(2.5f);
+        Assert.False(isOldPlaying);
+        Assert.Equal((1, 0.8f), (AudioSource.All.Count, SampleSound2D.QueryEffect("b")!.Volume));
     });
 
     [Fact]
