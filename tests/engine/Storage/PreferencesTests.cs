@@ -23,6 +23,22 @@ public class PreferencesTests
         });
     }
 
+    [Theory]
+    [InlineData("7", 7, -1)]
+    [InlineData("7.0", -1, 7)]
+    [InlineData("2E1", -1, 20)]
+    [InlineData("3000000000", -1, -1)]
+    [InlineData("1e39", -1, -1)]
+    [InlineData("true", -1, -1)]
+    public void AStoredNumberIsAnIntOrAFloatByHowItIsWritten(string number, int whole, float real)
+    {
+        using var phone = new Phone();
+        File.WriteAllText(Path.Combine(phone.DataFolder, "prefs.json"), $$"""{"value": {{number}}, "coin": 1}""");
+
+        phone.Run(_ => Assert.Equal((whole, real, 1),
+            (Preferences.GetInt("value", -1), Preferences.GetFloat("value", -1), Preferences.GetInt("coin"))));
+    }
+
     [Fact]
     public void AWriteThatChangesNothingKeepsTheChangesBeforeIt()
     {
