@@ -23,6 +23,10 @@ public class UIWidgetTests
 
         Assert.Equal([":", "wave1:1", "waves:2", "wave2:2"], shown.Distinct());
         Assert.Equal("wave2:2", shown[^1]);
+
+        // Five frames a second, with what a frame leaves over carried to the next.
+        var changes = shown.Index().Skip(1).Where(at => at.Item != shown[at.Index - 1]).Select(at => at.Index + 1);
+        Assert.Equal([13, 25, 37], changes);
         Assert.Empty(ImageUtil.LoadAllAync());
     });
 
@@ -60,6 +64,26 @@ public class UIWidgetTests
         slide.startOutro();
         game.Run(0.55f);
         Assert.Equal((0, 0, WnTextSlideIn.STATUS.Hide), (node.Transform.LocalPosition.X, picture.Alpha, slide.mStatus));
+    });
+
+    [Fact]
+    public void ATextWaitsItsStartTimeBeforeEachSlide() => Phone.Once(game =>
+    {
+        var node = new SceneObject("text");
+        var slide = node.Add(new WnTextSlideIn
+        {
+            endPos = new(100, 0, 0), timeToStart = 0.2f, timeCount = 0.5f, mSlideMode = WnTextSlideIn.SLIDEMODE.DISTANCE,
+        });
+
+        (Action Start, float From, float To)[] slides = [(slide.startIntro, 0, 100), (slide.startOutro, 100, 0)];
+        foreach (var (start, from, to) in slides)
+        {
+            start();
+            game.Run(0.2f);
+            Assert.Equal(from, node.Transform.LocalPosition.X);
+            game.Run(0.6f);
+            Assert.Equal(to, node.Transform.LocalPosition.X);
+        }
     });
 
     [Fact]
