@@ -90,6 +90,20 @@ public class UIAnimationTests
         }
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APopUpMayLeaveAtTheSpeedThatItArrivedWith(bool outroSpeedAtEnd) => Play(game =>
+    {
+        var popUp = Place(new WnPopUpAnimation { outroSpeedAtEnd = outroSpeedAtEnd });
+        popUp.startIntro(false);
+        var intro = StepsUntil(game, popUp, AnimaStatus.SHOW);
+        popUp.startOutro();
+
+        Assert.Equal(outroSpeedAtEnd, StepsUntil(game, popUp, AnimaStatus.HIDE) < intro);
+        Assert.Equal(Vector3.Zero, popUp.Transform.LocalScale);
+    });
+
     [Fact]
     public void BouncingMembersOvershootOrReboundAndComeToRest() => Play(game =>
     {
