@@ -130,6 +130,19 @@ public class FacadeTests
     });
 
     [Fact]
+    public void AStorageRefusalThatNobodyHeardIsToldToEveryLaterListener() => Phone.Once(game =>
+    {
+        DvxSDK.Init(null);
+        Bridge.Post("SDKLinkUI", "RefuseStoragePermission");
+        game.Step();
+        List<string> heard = [];
+        DvxSDK.OnRefuseStoragePermissionEvent += () => heard.Add("first");
+        DvxSDK.OnRefuseStoragePermissionEvent += () => heard.Add("second");
+
+        Assert.Equal(["first", "first", "second"], heard);
+    });
+
+    [Fact]
     public void LogRecordsAreSentFieldByFieldInTheirOrder() => Phone.Once(_ =>
     {
         var platform = new RecordingClass();
