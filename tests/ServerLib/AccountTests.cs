@@ -36,9 +36,10 @@ public class AccountTests
             (_, evt) => tips.Add($"{((OnMailCountChangeEvent)evt).curCount}"));
 
         Sdk.JumpIntoGameType("""{"pageName": "shop", "vector": "up"}""");
+        Sdk.JumpIntoGameType("""{"pageName": "shop", "method": "Open", "param": {"": "no key"} }""");
         Sdk.JumpIntoGameType("""{"pageName": "shop", "depth": 2, "method": "Open", "param": {"tab": 4} }""");
         Dvx.DvxSDK.mInf!.OnMailCountChanged(99);
-        Assert.Equal(["shop@2", "3"], tips);
+        Assert.Equal(["shop@0", "shop@2", "3"], tips);
         Assert.Equal("4", shop.Tab);
     });
 
