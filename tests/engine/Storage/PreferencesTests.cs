@@ -86,6 +86,24 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void ASaveThatFailedIsTriedOnceMoreAtExit()
+    {
+        using var phone = new Phone();
+        phone.Run(_ => Preferences.SetInt("coin", 1));
+        var blocker = Directory.CreateDirectory(Path.Combine(phone.DataFolder, "prefs.json.tmp"));
+
+        phone.Run(game =>
+        {
+            Preferences.SetInt("coin", 2);
+            Preferences.Save();
+            game.Await(() => game.HasLogged("Could not save"));
+            blocker.Delete();
+        });
+
+        phone.Run(_ => Assert.Equal(2, Preferences.GetInt("coin")));
+    }
+
+    [Fact]
     public void ASecondInstanceOnTheSameFolderIsRefused() => Phone.Once(_ =>
         Assert.Throws<DataFolderBusyException>(() => GameLoop.Start(Host.Current)));
 }
