@@ -102,14 +102,19 @@ public class PanelManagerTests
     });
 
     [Fact]
-    public void ATipWaitsOnlyForThoseThatAreStillRising() => Phone.Once(game =>
+    public void ATipWaitsOnlyForThoseThatAreStillRisingAndGoesAfterItsTime() => Phone.Once(game =>
     {
         game.StartLibraries();
-        var (manager, starts) = (UIManager.instance!, new Dictionary<string, float>());
+        var (manager, tips) = (UIManager.instance!, new Dictionary<string, UIAlertItem>());
+        var (starts, ends) = (new Dictionary<string, float>(), new Dictionary<string, float>());
         game.Stepped += () =>
         {
-            foreach (var tip in game.All<UIAlertItem>().Where(tip => tip.Transform.LocalPosition.Y > 100))
-                starts.TryAdd(tip.tipLabel.Text, Clock.Time);
+            foreach (var tip in game.All<UIAlertItem>()) tips.TryAdd(tip.tipLabel.Text, tip);
+            foreach (var (text, tip) in tips)
+            {
+                if (!tip.IsAlive() || !tip.Object.IsActive) ends.TryAdd(text, Clock.Time);
+                else if (tip.Transform.LocalPosition.Y > 100) starts.TryAdd(text, Clock.Time);
+            }
         };
 
         var shown = Clock.Time;
@@ -117,10 +122,13 @@ public class PanelManagerTests
         game.Run(2.2f);
         manager.showAlertTip("d");
         manager.ShowAlertTip("e", 0.5f, 3, new(0, 100, 0), new(0, 250, 0), new(0, 400, 0));
-        game.Run(1.5f);
+        game.Run(2.5f);
 
         Assert.Equal(["a", "b", "c", "d", "e"], starts.Keys);
         Assert.All(starts.Values.Zip([0.2f, 0.4f, 0.6f, 2.4f, 2.7f]),
             start => Assert.Equal(start.Second, start.First - shown, 0.03f));
+
+        // Half of its three seconds to rise, and the leaving.
+        Assert.All(starts, start => Assert.Equal(1.8f, ends[start.Key] - start.Value, 0.03f));
     });
 }
