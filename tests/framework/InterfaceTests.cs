@@ -81,6 +81,19 @@ public class InterfaceTests
         Assert.Equal(1, clicks);
     });
 
+    [Theory]
+    [InlineData(2199, 0)]
+    [InlineData(2200, 3)]
+    public void OnlyAmpleMemoryGetsTheBestPicture(int megabytes, int quality)
+    {
+        using var phone = new Phone { Device = new() { MemoryMegabytes = megabytes } };
+        phone.Run(_ =>
+        {
+            new SceneObject("quality").Add<QualityManager>();
+            Assert.Equal(quality, Atmosphere.QualityLevel);
+        });
+    }
+
     [Fact]
     public void ASafeLayerKeepsClearOfTheNotch() => Phone.Once(_ =>
     {
