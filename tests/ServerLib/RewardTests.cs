@@ -74,6 +74,7 @@ public class RewardTests
         {
             game.StartLibraries();
             foreach (var id in new[] { 1, 1150 }) Inventory.AddItem(id, 50);
+            PlayerUtils.Save("is_user_has_enter_level_mode", 1);
             Inventory.UseItem(ItemID.Diamond, 30);
             Inventory.UseItemWithoutLog(ItemID.Diamond, 1);
             Inventory.UseItem(ItemID.GameLevel, 1);
@@ -88,7 +89,9 @@ public class RewardTests
 
             var records = game.Log.Select(entry => entry.Message.Replace("\"", "")).Where(line => line.StartsWith("sendLog : "));
             Assert.Collection(records,
-                spent => Assert.Contains("CardNum:1,setConsumeItemId:0,setConsumeDistance:-9999,setConsumeDiamondNum:30,", spent),
+                spent => Assert.Contains(
+                    "CardNum:1,setConsumeItemId:0,setConsumeDistance:-9999,setConsumeDiamondNum:30,setConsumePath:0,setConsumeMaxLevel:51}",
+                    spent),
                 played => Assert.Matches("Id:100_1_-1_-1_-1_-1_961_1_0,.*Distance:12,.*Num:19,setDeathResult:1,", played),
                 output => Assert.Contains("setOutPutType:4,setOutPutItems:2_7,,", output),
                 page => Assert.Contains("setPageType:2,setPageFrom:home,setPageTo:shop,", page));
