@@ -120,11 +120,15 @@ public class CombatTests
         Assert.InRange(race.Host.HP, 0, 999);
     });
 
+    // Faster than the player everywhere outside the pursuit zone, so that only its leash holds it.
+    static AITemplate FastRival => new(new(
+        ["0", "@33001", "2001", "1", "1001", "1", "1001", "1001", "2", "1", "0", "12", "1.15", "0", "3", "9", "12"]));
+
     [Fact]
     public void AFastRivalWaitsAtItsLeashAndComesBackAlongsideWhenPassed() => Race.Run(race =>
     {
         race.Lay().Seat();
-        var rival = race.AddRival(3, 20, AITemplate.Lis().First(row => row.speedScale > 1.1f));
+        var rival = race.AddRival(3, 20, FastRival);
         float Lead() => rival.Transform.Position.Z - race.Place.Z;
         race.Start().Game.Run(8);
         Assert.Equal(20 + rival.aiTemplate.waitingDistance, Lead(), 3f);
