@@ -1,12 +1,12 @@
 namespace Kickstand.Content;
 
 /// <summary>The scene of the home page and the run.</summary>
-static class GameStage
+public static class GameStage
 {
     const float Trailing = 20;
 
-    // Rows far enough apart that the pack reaches the player one rider at a time.
-    const float StartGridRowDepth = 30;
+    /// <summary>Rows of the start grid far enough apart that the pack reaches the player one rider at a time.</summary>
+    public const float StartGridRowDepth = 30;
 
     static readonly Vector3 RunEye = new(0, 4.7f, -7.3f);
 
