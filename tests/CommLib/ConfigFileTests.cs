@@ -59,13 +59,18 @@ public class ConfigFileTests
         {
             WnTool.SerializeInfo<Item[]>([new() { name = "b's" }], Host.Current.AssetFolder + "/data/b.xml", encrypt: true);
             var row = new ReplaceCfgItem { oriFileName = "a", replacedFileName = "b" };
-            new SceneObject("files").Add(new FileUtil { replaceCfgNames = [row] });
+            var off = new ReplaceCfgItem { oriFileName = "c", replacedFileName = "b", enable = false };
+            new SceneObject("files").Add(new FileUtil { replaceCfgNames = [row, off] });
 
             List<string> reloaded = [];
             Assert.Equal("b's", FirstNameIn("a", reloaded.Add));
             FileUtil.ReloadConfig("a");
             FileUtil.ReloadConfig("b");
             Assert.Equal(["b"], reloaded);
+            FirstNameIn("a", name => reloaded.Add($"again {name}"));
+            FileUtil.ReloadConfig("b");
+            Assert.Equal(["b", "again b"], reloaded);
+            Assert.Null(FirstNameIn("c"));
             Assert.Equal((false, true), (FileUtil.HasCfg("a"), FileUtil.HasCfg("b")));
         });
     }

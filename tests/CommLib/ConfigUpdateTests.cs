@@ -229,6 +229,17 @@ public sealed class ConfigUpdateTests
     });
 
     [Fact]
+    public void AFileThatTheDeviceKnowsIsFetchedAgainAtItsNewVersion() => Phone.Once(game =>
+    {
+        using var server = new LoopbackServer();
+        Resources.Add("data/updateConfig2", () => Manifest(1, Entry(server.Url + "/items", "items", 1)));
+        server.Serve(ManifestPath(2), Manifest(2, Entry(server.Url + "/items", "items", 1, version: 2)));
+        server.Serve("/items", ItemsXml("new"));
+        Update(game, server, 2);
+        Assert.Equal("new", FirstNameIn("items"));
+    });
+
+    [Fact]
     public void WithoutAHostNothingIsAsked() => Phone.Once(game =>
     {
         using var server = new LoopbackServer();

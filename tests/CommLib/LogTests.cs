@@ -17,4 +17,20 @@ public class LogTests
 
         Assert.Equal(written, string.Concat(game.Log.Select(entry => entry.Message)));
     });
+
+    [Fact]
+    public void AnErrorIsLoggedByItsStack() => Phone.Once(game =>
+    {
+        Log.SetPrintLogTypes(PrintLogLevel.Error);
+        try
+        {
+            throw new InvalidOperationException("what went wrong");
+        }
+        catch (InvalidOperationException failure)
+        {
+            Log.e(failure);
+        }
+
+        Assert.Contains(nameof(AnErrorIsLoggedByItsStack), Assert.Single(game.Log).Message);
+    });
 }

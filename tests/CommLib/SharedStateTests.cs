@@ -71,6 +71,53 @@ public class SharedStateTests
     });
 
     [Fact]
+    public void AListenerAddedInADeliveryHearsTheNextOneAndARemovalIsAppliedOnce() => Phone.Once(_ =>
+    {
+        var (heard, news, isFirst) = ("", new GameEvent("news"), true);
+        void Quiet(object? sender, GameEvent evt) => heard += "quiet ";
+        void Late(object? sender, GameEvent evt) => heard += "late ";
+        void Host(object? sender, GameEvent evt)
+        {
+            heard += "host ";
+            if (!isFirst) return;
+
+            isFirst = false;
+            removeListener("news", Quiet);
+            addListener("news", Late);
+        }
+
+        addListener("news", Host);
+        addListener("news", Quiet);
+        dispatcherEvent(null, news);
+        addListener("news", Quiet);
+        dispatcherEvent(null, news);
+        dispatcherEvent(null, news);
+        Assert.Equal("host quiet host late quiet host late quiet ", heard);
+    });
+
+    [Theory]
+    [InlineData(10, 30, 0)]
+    [InlineData(10, 31, 1)]
+    [InlineData(11, 6, 1)]
+    [InlineData(11, 7, 0)]
+    [InlineData(12, 18, 0)]
+    [InlineData(12, 19, 2)]
+    [InlineData(12, 31, 2)]
+    public void TheSeasonalActivityRunsFromHalloweenForAWeekAndFromTheWeekBeforeChristmas(int month, int day, int activity)
+    {
+        using var phone = new Phone { Now = new(2030, month, day, 12, 0, 0) };
+        phone.Run(_ => Assert.Equal(activity, getActivityId()));
+    }
+
+    [Fact]
+    public void TheCatalogueIsListedByTagInItsOrder() => Phone.Once(game =>
+    {
+        game.StartLibraries();
+        Assert.Equal([1, 2], Inventory.getItemsByTag("currency")!.Select(item => item.itemId));
+        Assert.Null(Inventory.getItemsByTag("hats"));
+    });
+
+    [Fact]
     public void SeveralItemsAreTakenAllTogetherOrNotAtAll() => Phone.Once(game =>
     {
         game.StartLibraries();
