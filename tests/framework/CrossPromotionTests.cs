@@ -142,6 +142,27 @@ public class CrossPromotionTests
         game.Run(6);
         game.Await(() => MoreGameManager.Instance.IsReady());
         Assert.Equal("film", File.ReadAllText(MoreGameManager.moreGamePath + "abc.mp4"));
+
+        // After a display the waits start again from the shortest.
+        server.Serve("/adList", refusals[0]);
+        MoreGameManager.Instance.Show(Content.Pages.CreateCanvas());
+        MoreGameManager.Instance.Hide();
+        AwaitRetry(game, "OnFetchMoreGame");
+        var asked = server.CountOf("/adList");
+        game.Run(2.1f);
+        game.Await(() => server.CountOf("/adList") == asked + 1);
+    });
+
+    [Fact]
+    public void ASecondLaunchKeepsEachSitesGroupAndAWindowOfNoSecondsLastsOne() => Phone.Once(game =>
+    {
+        using var server = StartServices(game);
+        server.Serve("/adList", Offer(server).Replace("\"frequencyDuration\": 3600", "\"frequencyDuration\": 0"));
+        Launch();
+        game.Await(() => MoreGameManager.Instance.IsReady());
+        var again = MoreGameManager.Instance.StartRoutine(MoreGameManager.Instance.Launch());
+        game.Await(() => again.IsDone);
+        Assert.Equal(1, Assert.Single(game.All<MoreGameGroup>()).frequencyDuration);
     });
 
     [Fact]
