@@ -240,6 +240,16 @@ public sealed class ConfigUpdateTests
     });
 
     [Fact]
+    public void AVersionOfNoneAsksForNoManifest() => Phone.Once(game =>
+    {
+        using var server = new LoopbackServer();
+        server.Hold(ManifestPath(0));
+        game.StartLibraries(hosts: new(Config: server.Url));
+        ConfigUpdateManager.instance!.Initialize();
+        Assert.False(ConfigUpdateManager.instance.IsBusy);
+    });
+
+    [Fact]
     public void WithoutAHostNothingIsAsked() => Phone.Once(game =>
     {
         using var server = new LoopbackServer();

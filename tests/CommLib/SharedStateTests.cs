@@ -118,6 +118,16 @@ public class SharedStateTests
     });
 
     [Fact]
+    public void ACatalogueEndsAtAnIdListedTwice() => Phone.Once(game =>
+    {
+        WriteData("XML/items.xml", $"<ArrayOfItem>{string.Concat(new[] { 1, 2, 1, 3 }.Select(Entry))}</ArrayOfItem>");
+        game.StartLibraries();
+        Assert.Equal([1, 2], Inventory.getItems().Keys);
+
+        static string Entry(int id) => $"<Item><itemId>{id}</itemId></Item>";
+    });
+
+    [Fact]
     public void SeveralItemsAreTakenAllTogetherOrNotAtAll() => Phone.Once(game =>
     {
         game.StartLibraries();

@@ -166,6 +166,17 @@ public class CrossPromotionTests
     });
 
     [Fact]
+    public void WithoutASiteTheFirstReadyOneIsShown() => Phone.Once(game =>
+    {
+        using var server = StartServices(game);
+        server.Serve("/appLaunch", $$"""{"code": 0, "data": ["first", "{{Site}}"]}""");
+        var manager = MoreGameManager.Instance;
+        Launch();
+        game.Await(() => manager.IsReady("first") && manager.IsReady(Site));
+        Assert.Same(manager.GetValidMoreGame("first"), manager.Show(Content.Pages.CreateCanvas())!.moreGameGroup);
+    });
+
+    [Fact]
     public void AVideoLoopsUprightWhereThereIsADecoder() => Phone.Once(game =>
     {
         var (file, screen) = (Path.Combine(Host.Current.DataFolder, "-a film.mp4"), new Texture(15, 9));
