@@ -1,3 +1,4 @@
+using Kickstand.Config;
 using Kickstand.Game;
 
 namespace Kickstand.Tests;
@@ -27,6 +28,32 @@ public class RunEndTests
         Assert.Equal(whole - (isFinish ? host.rank : 5), GameManager.GetMotorDura());
         Assert.Equal(isFinish ? 0 : 1, ThemeManager.Instance.currentLevelfailedTimes);
         Assert.Equal(isFinish, Assert.Single(game.All<RunEndPanel>()) is GameSceneResultPanel);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFinishCountsTowardsTheTasksOfAWholeHealthBarTheWinAndTheCoins(bool isFirst) => Phone.Once(game =>
+    {
+        ConfigManager.Initialize();
+        var targets = new[] { ("fullBloodPass", 1), ("win", 1), ("coin", 9999) };
+        var rows = targets.Select(task => $"{task.Item1}%^%@36002%^%1%^%{task.Item1}%^%{task.Item2}");
+        TaskTemplate.SetSerializeCsv(string.Join("%-%", rows));
+        var host = SetOff(game, new()).Host!;
+        if (isFirst)
+        {
+            foreach (var rival in game.All<MotorcycleAI>()) rival.Transform.Position -= Vector3.Forward * 50;
+            game.Step();
+        }
+        host.gameWorldMap.length = float.Epsilon;
+        game.Step();
+        var rank = host.rank;
+
+        game.RunUntil(() => game.Find<TaskPanel>() != null);
+        Assert.Equal(isFirst, rank == 0);
+        Assert.Equal(
+            [1, isFirst ? 1 : 0, GameManager.GetRankRewards(rank)],
+            TaskManager.Instance.taskNodes.Select(task => task.instanceValue));
     });
 
     [Fact]
