@@ -65,7 +65,9 @@ public class OfferTests
         var whole = isWeapon ? GameManager.GetWeaponDura() : GameManager.GetMotorDura();
 
         pilot.RideUntil(() => pilot.Host!.Transform.Position.Z > 10);
-        object best = offer.shopData is ShopDataWeapon weapon ? weapon.maxAttribute : ((ShopDataMotorcycle)offer.shopData).maxAttribute;
+        object best = offer.shopData is ShopDataWeapon weapon
+            ? weapon.maxAttribute
+            : ((ShopDataMotorcycle)offer.shopData).maxAttribute;
         Assert.Same(best, isWeapon ? pilot.Host!.player.weaponAttribute : pilot.Host!.attribute);
         GameManager.ChangeWeaponDura(pilot.Host!, -3);
         pilot.Host!.BeAttacked(int.MaxValue);

@@ -28,7 +28,8 @@ public class ResultPanelTests
     [InlineData(0, 3, 0, "- 0", "-0")]
     [InlineData(1, 3, -2.5f, "- 3", "-2.5")]
     [InlineData(1, 0, 4, "- 0", "+4")]
-    public void ARaceShowsWhatItCostTheEquipment(int motorcycle, int rank, float weaponChange, string motorCost, string weaponCost) =>
+    public void ARaceShowsWhatItCostTheEquipment(
+        int motorcycle, int rank, float weaponChange, string motorCost, string weaponCost) =>
         Phone.Once(game =>
         {
             game.StartServices(new SavedGame { Motorcycles = [motorcycle] });
