@@ -49,6 +49,19 @@ public class RunTests
         Assert.Equal($"Level {finished + 2}", game.Text("launchNode/level"));
     });
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "GameAttributePanel signinBtn")]
+    [InlineData(2, "GameAttributePanel signinBtn weaponBtn taskBtn")]
+    [InlineData(3, "GameAttributePanel signinBtn weaponBtn taskBtn motorBtn")]
+    [InlineData(4, "GameAttributePanel signinBtn weaponBtn taskBtn motorBtn shieldBtn")]
+    public void TheHomePageOpensItsButtonsOneLevelAfterAnother(int finished, string shown) => Phone.Once(game =>
+    {
+        AtHome(game, new() { PlayCount = finished });
+        string[] buttons = ["GameAttributePanel", "signinBtn", "weaponBtn", "taskBtn", "motorBtn", "shieldBtn"];
+        Assert.Equal(shown, string.Join(' ', buttons.Where(game.IsShowing)));
+    });
+
     [Fact]
     public void ADragMovesTheTargetInProportionToTheScreen() => Phone.Once(game =>
     {
