@@ -56,6 +56,23 @@ public class RunEndTests
             TaskManager.Instance.taskNodes.Select(task => task.instanceValue));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMetresOfALifeCountWhetherItEndsInACrashOrAtTheFinish(bool crashes) => Phone.Once(game =>
+    {
+        ConfigManager.Initialize();
+        TaskTemplate.SetSerializeCsv(string.Join("%-%", "abc".Select(key => $"{key}%^%@36002%^%1%^%meters%^%99999")));
+        var pilot = SetOff(game, new());
+        pilot.RideUntil(() => pilot.Host!.Transform.Position.Z > 30);
+        var host = pilot.Host!;
+        if (crashes) host.BeAttacked(int.MaxValue);
+        else host.gameWorldMap.length = float.Epsilon;
+
+        game.RunUntil(() => game.Find<RunEndPanel>() != null);
+        Assert.Equal((int)host.Transform.Position.Z, TaskManager.Instance.taskNodes[0].instanceValue);
+    });
+
     [Fact]
     public void EachAnswerIsReportedOnceAndARefusalWaitsAtTheRepairOffer() => Phone.Once(game =>
     {
