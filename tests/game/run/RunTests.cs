@@ -116,10 +116,14 @@ public class RunTests
     });
 
     [Fact]
-    public void TheWorldComesToAStandTwoSecondsAfterTheOfferAppears() => Phone.Once(game =>
+    public void ACrashSlowsTheWorldForHalfASecondAndStopsItTwoSecondsAfterTheOffer() => Phone.Once(game =>
     {
         var pilot = OnTheRoad(game);
         pilot.Host!.BeAttacked(int.MaxValue);
+        game.Run(0.45f);
+        Assert.Equal(0.25f, Clock.TimeScale);
+        game.Run(0.4f);
+        Assert.Equal(1, Clock.TimeScale);
         game.RunUntil(() => game.Find<GameSceneContinuePanel>() != null);
 
         game.Run(1.9f);
