@@ -85,6 +85,20 @@ public class ResultPanelTests
         Assert.True(game.CanTap("nothanks"));
     });
 
+    [Fact]
+    public void TheResultStaysASecondAfterItsAnswer() => Phone.Once(game =>
+    {
+        var (page, completions) = (Start(game, playCount: 0), 0);
+        GameSceneResultPanel.Create(page, 60, 0, 0, 0, 0, 0, _ => completions++);
+        game.Run(1);
+
+        game.Tap("nothanks");
+        game.Run(0.9f);
+        Assert.Equal(0, completions);
+        game.Run(0.2f);
+        Assert.Equal(1, completions);
+    });
+
     static Rect Start(Session game, int playCount)
     {
         game.StartServices(new SavedGame { PlayCount = playCount });
