@@ -74,6 +74,17 @@ public class GameManagerTests
         Assert.Equal(1, Clock.TimeScale);
     });
 
+    [Theory]
+    [InlineData(-0.2f, 0)]
+    [InlineData(0.3f, 0.3f)]
+    [InlineData(1.7f, 1)]
+    public void TheSteeringSettingIsKeptBetweenNoneAndFull(float set, float kept) => Phone.Once(game =>
+    {
+        game.StartServices();
+        sensitivityFactor = set;
+        Assert.Equal(kept, Preferences.GetFloat("SensitivityFactor"));
+    });
+
     [Fact]
     public void FlyingCoinsLandOnTheWallet() => Phone.Once(game =>
     {
