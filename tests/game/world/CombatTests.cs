@@ -83,6 +83,19 @@ public class CombatTests
     });
 
     [Theory]
+    [InlineData(false, 0.85f)]
+    [InlineData(true, 1)]
+    public void AWoundCostsSomeSpeedAndAnAbsorbedHitNone(bool isShielded, float keptShare) => Race.Run(race =>
+    {
+        race.Lay().Seat().Start().RideTo(40);
+        if (isShielded) race.Host.AppendShield();
+        var speed = race.Speed;
+
+        race.Host.BeAttacked(1);
+        Assert.Equal(speed * keptShare, race.Speed, 0.01f);
+    });
+
+    [Theory]
     [InlineData("kick", 60)]
     [InlineData("pan", 30)]
     public void ABlowLandsEvenWhenOvertakingOnABoost(string weapon, int frameRate) => Race.Run(race =>
