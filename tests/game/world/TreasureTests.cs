@@ -30,4 +30,26 @@ public class TreasureTests
         Assert.Equal([isHit], outcomes);
         Assert.Equal(isHit, !treasure.box.IsAlive());
     }, frameRate);
+
+    [Theory]
+    [InlineData(0.9f, true)]
+    [InlineData(-0.9f, true)]
+    [InlineData(1.1f, false)]
+    [InlineData(-1.1f, false)]
+    public void TheSightMustBeWithinAUnitOfTheMiddle(float sightX, bool isHit) => Race.Run(race =>
+    {
+        race.Lay().Seat();
+        var (treasure, hasArrived) = (Treasure.Create(race.Host.player), false);
+        treasure.onEnterCompleted = () => hasArrived = true;
+        race.Until(() => hasArrived, seconds: 2);
+
+        treasure.gunSight.KillTweens();
+        treasure.gunSight.LocalPosition = new(sightX, 0, 0);
+        var warhead = new SceneObject("warhead").Transform;
+        warhead.Position = race.Host.player.spinePoint.Position;
+        List<bool> outcomes = [];
+        treasure.BeAttacked(warhead, outcomes.Add);
+        race.Game.Run(4);
+        Assert.Equal([isHit], outcomes);
+    });
 }
