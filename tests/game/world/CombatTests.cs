@@ -111,6 +111,27 @@ public class CombatTests
         }
     }, frameRate);
 
+    [Theory]
+    [InlineData(false, 3, 8)]
+    [InlineData(true, -4, 5)]
+    [InlineData(true, -6, 0)]
+    public void AWreckLingersAndAtTheFinishARivalOutOfViewGoesAtOnce(bool isFinish, float lead, float seconds) =>
+        Race.Run(race =>
+        {
+            race.Lay().Seat(z: 20).Start();
+            var rival = race.AddRival(2, 20 + lead);
+            var rider = rival.Object;
+            race.Game.Step();
+            if (isFinish) race.Map.Stop();
+            else
+            {
+                rival.HP = 1;
+                rival.BeAttacked(race.Host, default, combo: 0);
+            }
+
+            Assert.Equal(seconds, race.Until(() => !rider.IsAlive(), seconds: 10), 0.1f);
+        });
+
     [Fact]
     public void ARivalFightsBackOnlyAfterItsShareOfHits() => Race.Run(race =>
     {
