@@ -46,6 +46,24 @@ public class CombatTests
     });
 
     [Fact]
+    public void ABurstThatLeavesTheRivalStandingWearsTheGunOnceForEachShot() => Race.Run(race =>
+    {
+        var shop = ShopManager.Instance;
+        var pistol = shop.selectedWeapon = shop.weapons.Single(item => item.template == Race.Weapon("pistol"));
+        race.Lay().Seat(weapon: "pistol");
+        var rival = race.AddRival(1.5f, 6);
+        rival.HP = 10000;
+        race.Start().Host.Stop();
+
+        var rider = race.Host.player;
+        race.Until(rider.CanAttack);
+        race.Host.Attack(rival);
+        race.Until(() => !rider.attacking);
+        Assert.InRange(rival.HP, 1, 9999);
+        Assert.Equal(pistol.template.MaxDurability - rider.weaponAttribute.attackTimes, pistol.durability);
+    });
+
+    [Fact]
     public void AKickThatWoundsShovesBothApart() => Race.Run(race =>
     {
         race.Lay().Seat();
