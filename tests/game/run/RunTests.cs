@@ -201,6 +201,19 @@ public class RunTests
     });
 
     [Fact]
+    public void ARocketPickedUpAtTheBossIsFiredASecondLater() => Phone.Once(game =>
+    {
+        var pilot = AtHome(game, new() { PlayCount = FirstBoss });
+        var boss = game.Find<Boss>()!;
+        float? pickedUp = null;
+        pilot.Host!.onGetRocket += _ => pickedUp ??= Clock.Time;
+        pilot.RideUntil(() => pickedUp != null);
+
+        game.RunUntil(() => boss.Transform.FindChild("warheadRoot") != null, seconds: 3);
+        Assert.Equal(1, Clock.Time - pickedUp!.Value, 0.05f);
+    });
+
+    [Fact]
     public void AWornOutSelectionIsSwappedForTheBestThatWorks() => Phone.Once(game =>
     {
         game.StartServices(new SavedGame { Weapons = [1, 3, 2] });
