@@ -214,6 +214,27 @@ public class RunTests
     });
 
     [Fact]
+    public void ASecondRocketSetsOffTheFirstAtOnce() => Phone.Once(game =>
+    {
+        var pilot = AtHome(game, new() { PlayCount = FirstBoss });
+        var boss = game.Find<Boss>()!;
+        List<float> pickUps = [];
+        pilot.Host!.onGetRocket += _ => pickUps.Add(Clock.Time);
+        HashSet<Transform> warheads = [];
+        game.Stepped += () => warheads.UnionWith(boss.Transform.Children.Where(child => child.Object.Name == "warheadRoot"));
+        pilot.RideUntil(() => pickUps.Count > 0);
+
+        game.Run(0.3f);
+        var host = pilot.Host!.Transform;
+        Templates.Instantiate("Entities/Boss/rocket")!.Transform.Position = host.Position with { Z = host.Position.Z + 3 };
+        pilot.RideUntil(() => pickUps.Count > 1, seconds: 2);
+        Assert.Single(warheads);
+
+        game.Run(1.2f);
+        Assert.Equal(2, warheads.Count);
+    });
+
+    [Fact]
     public void AWornOutSelectionIsSwappedForTheBestThatWorks() => Phone.Once(game =>
     {
         game.StartServices(new SavedGame { Weapons = [1, 3, 2] });
