@@ -54,6 +54,8 @@ static class RoadStops
         visit.Shoot("result");
         game.Tap("nothanks");
         visit.Shoot("result_taken", after: 0.4f);
+        visit.Menus.Clear();
+        visit.Shoot("home_after_race");
     }
 
     // The better bikes start in a fever, whose glow would be in every picture.
