@@ -27,6 +27,9 @@ public class HudTests
         game.Run(0.3f);
         Assert.Equal($"+{GameManager.config.DefeatPlayerCoinReward}", game.Text("CurrencyTips"));
         Assert.Equal($"{gun.template.MaxDurability - 3}", game.Text("duraWeaponText"));
+        Assert.InRange(Clock.TimeScale, 0.16f, 0.99f);
+        game.Run(0.75f);
+        Assert.Equal(1, Clock.TimeScale);
 
         game.Run(3);
         Assert.Equal((1, 0), (Clock.TimeScale, GameManager.coin));
