@@ -30,9 +30,12 @@ public class HudTests
         Assert.InRange(Clock.TimeScale, 0.16f, 0.99f);
         game.Run(0.75f);
         Assert.Equal(1, Clock.TimeScale);
+        var banner = game.Node("combKill").Require<Picture>();
+        game.Run(1.8f);
+        Assert.Equal(1, banner.Alpha);
 
-        game.Run(3);
-        Assert.Equal((1, 0), (Clock.TimeScale, GameManager.coin));
+        game.Run(0.45f);
+        Assert.Equal((1, 0, 0), (Clock.TimeScale, GameManager.coin, banner.Alpha));
         Assert.DoesNotContain(["aiInfoBox", "aiFlyNumber", "weaponDuraFlyNumber", "CurrencyTips"], game.IsShowing);
     });
 
