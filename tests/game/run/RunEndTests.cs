@@ -42,7 +42,9 @@ public class RunEndTests
         var host = SetOff(game, new()).Host!;
         if (isFirst)
         {
-            foreach (var rival in game.All<MotorcycleAI>()) rival.Transform.Position -= Vector3.Forward * 50;
+            // However far down the road the grid reaches, every rival drops behind the host.
+            foreach (var (rival, place) in game.All<MotorcycleAI>().Select((rival, place) => (rival, place)))
+                rival.Transform.Position = rival.Transform.Position with { Z = host.Transform.Position.Z - 20 - 5 * place };
             game.Step();
         }
         host.gameWorldMap.length = float.Epsilon;
