@@ -1,4 +1,5 @@
 using Kickstand.Config;
+using Kickstand.Framework;
 using Kickstand.Game;
 
 namespace Kickstand.Tests;
@@ -81,6 +82,27 @@ public class HudTests
         foreach (var (one, other) in numbers.SelectMany((one, n) => numbers.Skip(n + 1).Select(other => (one, other))))
             Assert.False(Vector2.Max(one.Min, other.Min) is var low && Vector2.Min(one.Max, other.Max) is var high
                 && low.X < high.X && low.Y < high.Y, $"{one} covers {other}");
+    });
+
+    [Fact]
+    public void EachKillShowsTheNextBannerAndKillsPastTheLastRepeatIt() => Phone.Once(game =>
+    {
+        game.StartServices();
+        var host = SetOff(game);
+        var map = game.Find<GameWorldMap>()!;
+        var (banners, banner) = (CombKillTemplate.Lis(), game.Node("combKill").Require<Picture>());
+        List<Sprite?> shown = [];
+        for (var kill = 0; kill <= banners.Count; kill++)
+        {
+            var rival = MotorcycleAI.Create(map, AITemplate.Lis()[0]);
+            rival.Transform.Position = host.Transform.Position + new Vector3(kill % 2 == 0 ? 3 : -3, 0, 10 + 3 * kill);
+            rival.HP = 1;
+            rival.BeAttacked(host, default, combo: 0);
+            shown.Add(banner.Sprite);
+            game.Run(0.2f);
+        }
+
+        Assert.Equal([.. banners.Select(row => ZuiAtlas.GetSprite(row.icon)), ZuiAtlas.GetSprite(banners[^1].icon)], shown);
     });
 
     static Area TextOnScreen(Label label)
