@@ -105,6 +105,26 @@ public class HudTests
         Assert.Equal([.. banners.Select(row => ZuiAtlas.GetSprite(row.icon)), ZuiAtlas.GetSprite(banners[^1].icon)], shown);
     });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TheHintStaysEightSecondsAndOnTheFirstRunUntilTheFirstAttack(int playCount) => Phone.Once(game =>
+    {
+        game.StartServices(new() { PlayCount = playCount });
+        Assert.NotNull(ThemeManager.Instance.currentLevel.tips);
+        var host = SetOff(game);
+        var hint = game.Node("gameTipsNode").Require<CanvasGroup>();
+
+        game.Run(7.8f);
+        Assert.Equal(1, hint.Alpha);
+        game.Run(0.5f);
+        Assert.Equal(playCount == 0 ? 1 : 0, hint.Alpha);
+
+        host.Attack(game.Find<MotorcycleAI>()!);
+        game.Run(2);
+        Assert.Equal(0, hint.Alpha);
+    });
+
     static Area TextOnScreen(Label label)
     {
         var size = new Vector2(label.PreferredWidth, label.PreferredHeight) * label.Transform.WorldScale.XY;
