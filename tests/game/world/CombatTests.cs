@@ -172,6 +172,33 @@ public class CombatTests
         Assert.InRange(race.Host.HP, 0, 999);
     });
 
+    [Theory]
+    [InlineData(0, 100, true)]
+    [InlineData(2, 100, false)]
+    [InlineData(0, 0, false)]
+    public void ARivalThatNeedsNoHitsFightsFromTheStartIfItFightsAtAll(int hurtToBeatBack, int chance, bool fights) =>
+        Race.Run(race =>
+        {
+            race.Lay().Seat();
+            var rival = race.AddRival(1.4f, 4, Kicker(hurtToBeatBack, chance));
+            race.Map.Players.ToList().ForEach(rider => rider.HP = 1000);
+            race.Start().Host.Stop();
+
+            race.For(3, () =>
+            {
+                var place = rival.Transform.Position;
+                race.Host.Transform.Position = place with { X = place.X - 1.4f };
+            });
+            Assert.Equal(fights, race.Host.HP < 1000);
+        });
+
+    /// <summary>A kicker that fights back after so many hits, with a chance in percent of fighting at all.</summary>
+    static AITemplate Kicker(int hurtToBeatBack, int chance) => new(new(
+    [
+        "0", "@33001", "2001", "1", "1001", "1", "1001", "1001", "4",
+        $"{hurtToBeatBack}", $"{chance}", "12", "1", "1", "1", "9", "12",
+    ]));
+
     // Faster than the player everywhere outside the pursuit zone, so that only its leash holds it.
     static AITemplate FastRival => new(new(
         ["0", "@33001", "2001", "1", "1001", "1", "1001", "1001", "2", "1", "0", "12", "1.15", "0", "3", "9", "12"]));
