@@ -82,6 +82,22 @@ public class RidingTests
     });
 
     [Fact]
+    public void AShortBoostLeavesALongerOneAloneAndAFeverLastsItsTime() => Race.Run(race =>
+    {
+        var host = race.Lay().Seat().Start().Host;
+        List<bool> kicks = [];
+        host.onAccelerate += kicks.Add;
+        host.StartAccelerate(4);
+        race.Game.Run(1);
+        host.StartAccelerate(1);
+        Assert.Equal(3, race.Until(() => kicks.Contains(false)), 0.1f);
+        Assert.Equal([true, true, false], kicks);
+
+        host.StartFever(3);
+        Assert.Equal(3, race.Until(() => !host.isFever), 0.1f);
+    });
+
+    [Fact]
     public void ASlowZoneALiftedFingerAndTheFinishEachSlowIt() => Race.Run(race =>
     {
         race.Lay(Race.At("SlowZone/sand", 0, 70)).Seat().Start().RideTo(55);
