@@ -103,7 +103,9 @@ public class RunTests
         Assert.Equal(bike.row.MaxDurability, GameManager.GetMotorDura());
         Assert.False(game.IsVideoShowing);
         pilot.RideUntil(() => pilot.Host!.isFever, seconds: 1);
+        var feverFrom = Clock.Time;
         pilot.RideUntil(() => !pilot.Host!.isFever);
+        Assert.Equal(pilot.Host!.attribute.feverDuration, Clock.Time - feverFrom, 0.1f);
 
         CrashAndWaitForTheOffer(game, pilot);
         game.Tap("continue");
@@ -232,6 +234,21 @@ public class RunTests
 
         game.Run(1.2f);
         Assert.Equal(2, warheads.Count);
+    });
+
+    [Fact]
+    public void TheBossBarStartsFullAndLosesAShareForEachHit() => Phone.Once(game =>
+    {
+        var pilot = AtHome(game, new() { PlayCount = FirstBoss });
+        var boss = game.Find<Boss>()!;
+        pilot.RideUntil(() => pilot.Host!.Transform.Position.Z > 10);
+        var bar = game.Node("bossHp").Require<Picture>();
+        Assert.Equal(1, bar.FillAmount);
+
+        boss.BeAttacked(pilot.Host!.Transform.AddChild("warhead", Vector3.Up), pilot.Host);
+        game.RunUntil(() => boss.HP < boss.template.maxHP, seconds: 5);
+        game.Step();
+        Assert.Equal((float)boss.HP / boss.template.maxHP, bar.FillAmount, 0.001f);
     });
 
     [Fact]
