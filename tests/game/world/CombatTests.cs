@@ -218,6 +218,27 @@ public class CombatTests
         Assert.Equal(0, Lead(), 1.5f);
     });
 
+    [Theory]
+    [InlineData(4, null, 0, 0)]
+    [InlineData(6, 9f, 0.9f, -3)]
+    [InlineData(30, 144f, 1.5f, -12)]
+    public void ARamShovesTheRivalAndNudgesTheHostWithinLimits(float speed, float? energy, float nudge, float shove) =>
+        Race.Run(race =>
+        {
+            race.Lay().Seat();
+            var rival = race.AddRival(1.2f, 0);
+            race.Game.Step();
+            float? heard = null;
+            race.Host.onStrikeAI += value => heard = value;
+            var (line, sideways) = (race.Host.targetX, rival.mainRigidbody.Velocity.X);
+
+            var body = rival.Transform.FindDescendant("body")!.Require<Collider>();
+            race.Host.OnCollisionEnter(new(body, rival.Transform.Position, Vector3.Left, new(speed, 0, 0)));
+            Assert.Equal(energy, heard);
+            Assert.Equal(nudge, race.Host.targetX - line, 0.001f);
+            Assert.Equal(shove, rival.mainRigidbody.Velocity.X - sideways, 0.001f);
+        });
+
     [Fact]
     public void AHardRamThrowsTheRivalAside() => Race.Run(race =>
     {
