@@ -125,6 +125,16 @@ public class HudTests
         Assert.Equal(0, hint.Alpha);
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheRunShowsTheNumberOfItsLevel(int playCount) => Phone.Once(game =>
+    {
+        game.StartServices(new() { PlayCount = playCount });
+        SetOff(game);
+        Assert.Equal($"{playCount + 1}", game.Text("levelIndex"));
+    });
+
     static Area TextOnScreen(Label label)
     {
         var size = new Vector2(label.PreferredWidth, label.PreferredHeight) * label.Transform.WorldScale.XY;
