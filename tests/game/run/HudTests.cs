@@ -135,6 +135,29 @@ public class HudTests
         Assert.Equal($"{playCount + 1}", game.Text("levelIndex"));
     });
 
+    [Fact]
+    public void AfterABurstTheDialFillsOverTheGunsCoolDown() => Phone.Once(game =>
+    {
+        game.StartServices(new() { PlayCount = 1 });
+        ShopManager.Instance.selectedWeapon = ShopManager.Instance.weapons.First(
+            item => item.template.type == WeaponType.gun && !item.isBasic);
+        var host = SetOff(game);
+        var rival = game.Find<MotorcycleAI>()!;
+        rival.HP = int.MaxValue / 2;
+        (float Seconds, float From)? coolDown = null;
+        host.player.onGunAttackOver += seconds => coolDown = (seconds, Clock.Time);
+
+        game.RunUntil(host.player.CanAttack);
+        host.Attack(rival);
+        game.RunUntil(() => coolDown != null, seconds: 5);
+        var (length, from) = coolDown!.Value;
+        var dial = game.Find<AttackCooldownTips>()!.Transform.FindDescendant("value")!.Require<Picture>();
+        game.RunUntil(() => Clock.Time - from >= length / 2);
+        Assert.Equal(0.5f, dial.FillAmount, 0.05f);
+        game.RunUntil(() => Clock.Time - from >= length);
+        Assert.Equal(1, dial.FillAmount);
+    });
+
     static Area TextOnScreen(Label label)
     {
         var size = new Vector2(label.PreferredWidth, label.PreferredHeight) * label.Transform.WorldScale.XY;
