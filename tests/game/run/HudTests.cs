@@ -49,6 +49,7 @@ public class HudTests
         host.BeAttacked(5);
         game.Run(0.5f);
         Assert.Equal(("-5", $"{host.attribute.maxHP - 12}"), (game.Text("bloodReduce"), game.Text("rootNode/HP")));
+        Assert.Equal(1 - 12f / host.attribute.maxHP, game.Node("HPImage").Require<Picture>().FillAmount, 0.001f);
 
         host.BeAttacked(int.MaxValue);
         game.Run(0.5f);
