@@ -166,7 +166,7 @@ public class HudTests
     }
 
     /// <summary>Starts the race and stops its riders from fighting, so that the only blows are the test's.</summary>
-    static MotorcycleHost SetOff(Session game)
+    internal static MotorcycleHost SetOff(Session game)
     {
         Scenes.Load(GameScene.Name);
         game.Run(1);

@@ -33,7 +33,7 @@ public class SlowMotionTests
         Phone.Once(game =>
         {
             game.StartServices(new() { PlayCount = playCount, AreGuidesDone = true });
-            var host = SetOff(game);
+            var host = HudTests.SetOff(game);
             var rival = game.Find<MotorcycleAI>()!;
             rival.HP = 1;
 
@@ -55,15 +55,4 @@ public class SlowMotionTests
                 Assert.True(MathF.Abs(Clock.TimeScale - scale) < Tolerance, $"{Clock.TimeScale} at {seconds} s, not {scale}");
             }
         });
-
-    /// <summary>Starts the race and stops the host, so that the only blows are the test's.</summary>
-    static MotorcycleHost SetOff(Session game)
-    {
-        Scenes.Load(GameScene.Name);
-        game.Run(1);
-        game.Tap(Screen.Size / 2);
-        var host = game.Find<MotorcycleHost>()!;
-        host.Stop();
-        return host;
-    }
 }
