@@ -66,13 +66,6 @@ public sealed class MotorcycleHost : Motorcycle, ICollisionListener, ITriggerLis
         onGetRocket?.Invoke(other);
     }
 
-    /// <summary>A fallen rider is marked no more.</summary>
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        mMark?.Destroy();
-    }
-
     protected override void Init(GameWorldMap map)
     {
         base.Init(map);
