@@ -16,6 +16,9 @@ public class CampaignTests
 
         Assert.True(report is { IsFinished: true, Losses: [], FirstBlow: < 10 }, $"{report}");
         Assert.InRange(Shop.selectedWeapon.upgradeCoinCost, 1, report.Coins);
+
+        // The pack starts ahead, and the longest lull lies within the ride.
+        Assert.True(report.Lull is { Seconds: > 0, AheadAtStart: > 0 } lull && lull.To <= report.Seconds, $"{report.Lull}");
     });
 
     [Fact]

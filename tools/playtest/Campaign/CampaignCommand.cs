@@ -14,13 +14,15 @@ sealed class CampaignCommand : Command
     readonly Option<int> mFps = Number("--fps", 60, "Simulated frames a second");
     readonly Option<bool> mHandsOff = new("--hands-off") { Description = "Hold the screen and never steer: one try a level" };
     readonly Option<bool> mNoShopping = new("--no-shopping") { Description = "Never buy or upgrade: one try a level" };
+    readonly Option<bool> mExplain = new("--explain") { Description = "Under each race, say where the rivals were in its longest lull" };
 
     public CampaignCommand() : base("campaign", "Play the levels in order with the autopilot")
     {
-        foreach (var option in new Option[] { mSeed, mFrom, mLevels, mFps, mHandsOff, mNoShopping }) Add(option);
+        foreach (var option in new Option[] { mSeed, mFrom, mLevels, mFps, mHandsOff, mNoShopping, mExplain }) Add(option);
         SetAction(line => Run(
             new() { Seed = line.GetValue(mSeed), FrameRate = line.GetValue(mFps) },
-            new(line.GetValue(mFrom), line.GetValue(mLevels), line.GetValue(mHandsOff), !line.GetValue(mNoShopping))));
+            new(line.GetValue(mFrom), line.GetValue(mLevels), line.GetValue(mHandsOff), !line.GetValue(mNoShopping),
+                line.GetValue(mExplain))));
     }
 
     static Option<int> Number(string name, int standard, string description) =>
@@ -56,6 +58,7 @@ sealed class CampaignCommand : Command
         {
             reports.Add(campaign.PlayLevel(plan.IsHandicapped ? 1 : MaxAttempts));
             Console.WriteLine(reports[^1]);
+            if (plan.Explains && reports[^1].IsRace) Console.WriteLine($"      {reports[^1].Lull}");
             if (reports[^1].IsFinished) continue;
             if (!plan.IsHandicapped) return;
 
@@ -70,7 +73,7 @@ sealed class CampaignCommand : Command
         game.Step();
     }
 
-    sealed record Plan(int From, int Levels, bool IsHandsOff, bool Shops)
+    sealed record Plan(int From, int Levels, bool IsHandsOff, bool Shops, bool Explains)
     {
         /// <summary>Such a run is a measurement of every level, so it passes over the ones that it loses.</summary>
         public bool IsHandicapped => IsHandsOff || !Shops;

@@ -20,12 +20,15 @@ public sealed class LevelReport(int number, LevelTemplate level)
     public float? FirstBlow;
 
     /// <summary>The most seconds on end in which no blow was struck.</summary>
-    public float Lull;
+    public Lull Lull = Lull.None;
 
     /// <summary>The course from start to finish: '+' where the player struck, and 'X' where a rival fell to it.</summary>
     public char[] Fights = [];
 
     public string Equipment = "";
+
+    /// <summary>Whether rivals ride the level, so that its lulls mean something.</summary>
+    public bool IsRace => level.aiList.Count > 0;
 
     /// <summary>The items that were bought or given before the start.</summary>
     public List<string> Acquired { get; } = [];
@@ -36,6 +39,6 @@ public sealed class LevelReport(int number, LevelTemplate level)
     public override string ToString() =>
         $"{number,3} {level.key,-8} {(IsFinished ? "yes" : "no"),-4} {Attempts,5} {Seconds,4:0} {Rank + 1,4} "
         + $"{SecondsInLead / Seconds * 100,4:0} {Health * 100,3:0} {$"{Kills}/{level.aiList.Count}",5} {Wrecks,6} {Treasures,6} "
-        + $"{FirstBlow,5:0.0} {Lull,4:0} {Stuck,5} {Fell,4} {Coins,5} {Gems,4} {Equipment,-20} {new string(Fights)} "
+        + $"{FirstBlow,5:0.0} {Lull.Seconds,4:0} {Stuck,5} {Fell,4} {Coins,5} {Gems,4} {Equipment,-20} {new string(Fights)} "
         + string.Join(' ', Acquired.Select(item => $"+{item}").Concat(Losses));
 }

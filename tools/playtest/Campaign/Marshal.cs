@@ -14,16 +14,17 @@ sealed class Marshal
     readonly Dictionary<Motorcycle, (float Z, float Time)> mLastHeadway = [];
     readonly HashSet<Motorcycle> mStuck = [], mFallen = [];
     readonly Motorcycle[] mRivals;
-    float mLastBlow;
+    readonly LullWatch mLulls;
 
     public Marshal(Session game, MotorcycleHost host, LevelReport report)
     {
         (mGame, mMap, mReport) = (game, host.gameWorldMap, report);
-        (report.Seconds, report.SecondsInLead, report.Lull, report.Kills, report.Treasures) = (0, 0, 0, 0, 0);
+        (report.Seconds, report.SecondsInLead, report.Lull, report.Kills, report.Treasures) = (0, 0, Lull.None, 0, 0);
         (report.Wrecks, report.FirstBlow) = (0, null);
         report.Fights = [.. Enumerable.Repeat('.', Stretches)];
         report.Equipment = $"{host.attribute.key} {host.player.weaponAttribute.key}";
         mRivals = [.. mMap.Players.Where(rider => rider != host)];
+        mLulls = new(mMap);
         mMap.onAIBeAttacked += CountBlow;
         game.Find<Boss>()?.onDeath += () => report.IsBossBeaten = true;
     }
@@ -61,15 +62,16 @@ sealed class Marshal
     {
         mReport.Seconds += Clock.Delta;
         if (host.rank == 0) mReport.SecondsInLead += Clock.Delta;
-        mReport.Lull = Math.Max(mReport.Lull, mReport.Seconds - mLastBlow);
+        mLulls.Watch(host, mReport.Seconds);
+        mReport.Lull = mLulls.Longest;
     }
 
     void CountBlow(Motorcycle victim, Motorcycle? aggressor, int combo)
     {
         if (aggressor == null) return;
 
-        mLastBlow = mReport.Seconds;
-        mReport.FirstBlow ??= mLastBlow;
+        mLulls.Blow(mReport.Seconds);
+        mReport.FirstBlow ??= mReport.Seconds;
         if (victim.HP <= 0) mReport.Kills++;
         ref var mark = ref mReport.Fights[Math.Clamp((int)(mMap.gameProgress * Stretches), 0, Stretches - 1)];
         mark = victim.HP <= 0 || mark == 'X' ? 'X' : '+';
