@@ -19,7 +19,7 @@ public sealed class LevelReport(int number, LevelTemplate level)
     /// <summary>Seconds from the start to the player's first blow.</summary>
     public float? FirstBlow;
 
-    /// <summary>The most seconds on end in which no blow was struck.</summary>
+    /// <summary>The longest stretch in which no blow was struck.</summary>
     public Lull Lull = Lull.None;
 
     /// <summary>The course from start to finish: '+' where the player struck, and 'X' where a rival fell to it.</summary>

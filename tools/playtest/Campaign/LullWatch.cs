@@ -28,7 +28,7 @@ sealed class LullWatch(GameWorldMap map)
         foreach (var rider in map.Players)
         {
             var lead = rider.Transform.Position.Z - host.Transform.Position.Z;
-            if (rider != host && rider.HP > 0 && lead > 0 && !(lead >= nearest)) nearest = lead;
+            if (rider != host && rider.HP > 0 && lead > 0 && (nearest is null || lead < nearest)) nearest = lead;
         }
         return nearest;
     }

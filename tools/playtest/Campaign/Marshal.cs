@@ -53,7 +53,7 @@ sealed class Marshal
         mGame.Stepped -= Watch;
         GameManager.onGemChanged -= CountTreasure;
 
-        (mReport.Rank, mReport.Health) = (host.rank, host.HPProgress);
+        (mReport.Rank, mReport.Health, mReport.Lull) = (host.rank, host.HPProgress, mLulls.Longest);
         mReport.Wrecks = mRivals.Count(rival => rival.HP <= 0) - mReport.Kills;
         if (host.HP <= 0) mReport.Losses.Add($"{cause}@{lastZ:0}");
     }
@@ -63,7 +63,6 @@ sealed class Marshal
         mReport.Seconds += Clock.Delta;
         if (host.rank == 0) mReport.SecondsInLead += Clock.Delta;
         mLulls.Watch(host, mReport.Seconds);
-        mReport.Lull = mLulls.Longest;
     }
 
     void CountBlow(Motorcycle victim, Motorcycle? aggressor, int combo)
