@@ -15,7 +15,7 @@ public sealed partial class GameWorldMap
     /// <summary>Relays every hit on a rival.</summary>
     public event Motorcycle.HitHandler? onAIBeAttacked;
 
-    /// <summary>The living riders, leader first.</summary>
+    /// <summary>The riders on the road, leader first. A wreck stays in it until its scene object goes.</summary>
     public IReadOnlyList<Motorcycle> Players => mPlayers;
 
     /// <summary>Whether rivals ride here. Alone, as before a boss, the host has nobody to lead.</summary>
