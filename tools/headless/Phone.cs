@@ -21,6 +21,8 @@ public sealed class Phone : IDisposable
     public int Seed { get; set; } = 1;
     public int FrameRate { get; init; } = 60;
 
+    Reseedable? mDice;
+
     /// <summary>The addresses that the game has handed to the browser.</summary>
     public List<Uri> OpenedPages { get; } = [];
 
@@ -38,12 +40,13 @@ public sealed class Phone : IDisposable
     public void RunInPlace(Action<Session> play)
     {
         var time = new ManualTime(Now);
+        mDice = new(Seed);
         GameLoop.Start(new()
         {
             DataFolder = DataFolder,
             AssetFolder = AssetFolder,
             Time = time,
-            Random = new(Seed),
+            Random = mDice,
             Device = Device,
             IsEditor = IsEditor,
             IsOnline = () => IsOnline,
@@ -63,6 +66,14 @@ public sealed class Phone : IDisposable
             GameLoop.Stop();
             Now = Host.Now;
         }
+    }
+
+    /// <summary>From now on the dice come from <see cref="Seed"/> mixed with these numbers, whatever was drawn before.</summary>
+    public void Reseed(params ReadOnlySpan<int> parts)
+    {
+        var seed = Seed;
+        foreach (var part in parts) seed = unchecked(seed * 1_000_003 + part);
+        mDice?.Reseed(seed);
     }
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);

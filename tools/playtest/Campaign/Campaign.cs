@@ -1,3 +1,4 @@
+using Kickstand.Framework;
 using Kickstand.Game;
 
 namespace Kickstand.Playtest;
@@ -9,12 +10,20 @@ public sealed class Campaign
     readonly Pilot mPilot;
     readonly Menus mMenus;
     readonly Shopper? mShopper;
+    readonly Action<int, int>? mReseed;
+    int mLevel = -1, mTries;
 
-    public Campaign(Session game, bool isHandsOff = false, bool shops = true)
+    /// <param name="reseed">
+    /// Given, it is told the level and the try before each race's scene is built, so that each race has dice of its
+    /// own: a change to one level then leaves the dice of the others as they were.
+    /// </param>
+    public Campaign(Session game, bool isHandsOff = false, bool shops = true, Action<int, int>? reseed = null)
     {
         (mGame, mMenus) = (game, new(game));
         mPilot = new(game) { Reflexes = Reflexes.Human, IsHandsOff = isHandsOff };
         mShopper = shops ? new(game, mMenus) : null;
+        mReseed = reseed;
+        if (reseed != null) Scenes.Loaded += OnSceneLoaded;
     }
 
     static ThemeManager Levels => ThemeManager.Instance;
@@ -37,11 +46,21 @@ public sealed class Campaign
     /// <summary>An attempt goes on through a free continue.</summary>
     void Attempt(LevelReport report)
     {
+        if (Levels.playTimes != mLevel) (mLevel, mTries) = (Levels.playTimes, 0);
+        mTries++;
         var (scene, marshal) = (mGame.Find<GameScene>(), new Marshal(mGame, mPilot.Host!, report));
         while (scene.IsAlive())
         {
             marshal.Follow(mPilot.Host!, mPilot.RideToTheEnd);
             mMenus.Clear();
         }
+    }
+
+    // The loading screen comes up before the race's scene is built, and a trip to the garage rebuilds it the same way.
+    void OnSceneLoaded(string name)
+    {
+        if (name != LoadingScene.DefaultName || LoadingScene.NextScene != GameScene.Name) return;
+
+        mReseed!(Levels.playTimes, Levels.playTimes == mLevel ? mTries : 0);
     }
 }

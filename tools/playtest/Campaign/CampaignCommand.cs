@@ -31,7 +31,7 @@ sealed class CampaignCommand : Command
     static int Run(Phone phone, Plan plan)
     {
         var (verdict, reports) = (new Verdict(), new List<LevelReport>());
-        using (phone) verdict.Judge(phone, game => Play(game, plan, reports));
+        using (phone) verdict.Judge(phone, game => Play(game, plan, reports, (level, attempt) => phone.Reseed(level, attempt)));
         return verdict.Print(new()
         {
             ["levels_finished"] = reports.Count(report => report.IsFinished),
@@ -48,11 +48,11 @@ sealed class CampaignCommand : Command
         });
     }
 
-    static void Play(Session game, Plan plan, List<LevelReport> reports)
+    static void Play(Session game, Plan plan, List<LevelReport> reports, Action<int, int> reseed)
     {
         new SavedGame { PlayCount = plan.From - 1 }.Write();
         game.Launch();
-        var campaign = new Campaign(game, plan.IsHandsOff, plan.Shops);
+        var campaign = new Campaign(game, plan.IsHandsOff, plan.Shops, reseed);
         Console.WriteLine(LevelReport.Header);
         while (reports.Count < plan.Levels)
         {
