@@ -1,3 +1,4 @@
+using Kickstand.Framework;
 using Kickstand.Game;
 using Kickstand.Playtest;
 
@@ -32,4 +33,27 @@ public class CampaignTests
         Assert.True(report is { Repairs: 1, Upgrades: > 0, Acquired: [_, ..] }, $"{report}");
         Assert.Equal((false, false), (Shop.selectedWeapon.isBasic, Shop.selectedMotorcycle.isBasic));
     });
+
+    [Fact]
+    public void EachRaceIsBuiltFromDiceOfItsOwnWhateverWasDrawnBefore()
+    {
+        static Vector3[] Grid(int drawsBefore, bool reseeds)
+        {
+            Vector3[] grid = [];
+            using var phone = new Phone { Seed = 7 };
+            phone.Run(game =>
+            {
+                game.Launch();
+                _ = new Campaign(game, reseed: reseeds ? (level, attempt) => phone.Reseed(level, attempt) : null);
+                for (var draw = 0; draw < drawsBefore; draw++) _ = Dice.Value;
+                GameScene.Reload();
+                game.RunUntil(() => !LoadingScene.Loading);
+                grid = [.. game.Find<GameWorldMap>()!.Players.Select(rider => rider.Transform.Position)];
+            });
+            return grid;
+        }
+
+        Assert.NotEqual(Grid(0, reseeds: false), Grid(5, reseeds: false));
+        Assert.Equal(Grid(0, reseeds: true), Grid(5, reseeds: true));
+    }
 }
