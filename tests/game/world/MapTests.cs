@@ -113,7 +113,10 @@ public class MapTests
     [InlineData("coast_6", false)]
     public void OnlyARaceHasALeaderToCrown(string level, bool isRace) => Race.Run(race =>
     {
-        race.Load(LevelTemplate.Tem(level)!).Seat(z: 60).Start();
+        // The host starts ahead of the whole grid, however many rivals the level fields.
+        var template = LevelTemplate.Tem(level)!;
+        var past = race.Map.aiGenerateOffsetZ + race.Map.aiGenerateGridHeight * template.aiList.Count;
+        race.Load(template).Seat(z: past).Start();
         race.Game.Run(0.5f);
         Assert.Equal((race.Host, isRace), (race.Map.Players[0], race.Host.player.crown.Enabled));
         Assert.All(race.Map.Players.Skip(1), rival => Assert.False(rival.player.crown.Enabled));
