@@ -8,7 +8,7 @@ namespace Kickstand.Playtest;
 static class RoadStops
 {
     const int LevelsPerTheme = 6, BusyRace = 3, LateRace = 4, GemRun = 2, BossFight = 5;
-    const float InSight = 34, Close = 17, PastTheGantry = 45, FurtherOn = 300;
+    const float InSight = 34, Close = 17, PastTheGantry = 70, FurtherOn = 300;
 
     // A knockout shows its coins at once, and its banner has slid in a little later.
     const string Bounty = "CurrencyTips";

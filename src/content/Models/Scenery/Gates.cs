@@ -44,8 +44,9 @@ static class Gates
     /// <summary>Drawn round the player's place on the grid, which is the origin.</summary>
     static void DrawStart(Pen pen, Landscape theme)
     {
-        // The sign hangs just under the camera's height. Higher up, it would rise behind the rank and the hint at the start.
-        const float GantryZ = 34, LineZ = 2.9f, SignY = 4.2f;
+        // Above the camera's height, the sign leaves by the top of the screen and never sweeps across the rider.
+        // Far up the road, it shows below the rank and the hint at the start, and the first kick is over before it nears.
+        const float GantryZ = 60, LineZ = 2.9f, SignY = 6;
         var gantry = pen.At(0, 0, GantryZ);
         gantry.Mirror(side => theme.GatePost(side.At(PostX, 0, 0)));
         gantry.At(0, SignY, 0).Paint(Black).Box(2 * PostX, 0.4f, 0.15f);
