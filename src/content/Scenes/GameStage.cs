@@ -5,9 +5,6 @@ public static class GameStage
 {
     const float Trailing = 20;
 
-    /// <summary>Rows of the start grid far enough apart that the pack reaches the player one rider at a time.</summary>
-    public const float StartGridRowDepth = 30;
-
     static readonly Vector3 RunEye = new(0, 4.7f, -7.3f);
 
     /// <summary>The run's pitch, and the close view of the home page and the finish.</summary>
@@ -21,7 +18,7 @@ public static class GameStage
     public static void Register() => Scenes.Add(GameScene.Name, () =>
     {
         var root = new SceneObject(GameScene.Name).Transform;
-        root.AddChild("MapRoot").Object.Add(new GameWorldMap { aiGenerateGridHeight = StartGridRowDepth });
+        root.AddChild("MapRoot").Object.Add<GameWorldMap>();
         BuildCamera(root);
         BuildInterface(Pages.CreateCanvas(root));
         root.Object.Add<GameScene>();

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Kickstand.Config;
-using Kickstand.Content;
 using Kickstand.Game;
 
 namespace Kickstand.Tests;
@@ -130,8 +129,7 @@ public class MapTests
             List<Vector3> places = [];
             Race.Run(race =>
             {
-                race.Map.aiGenerateGridHeight = GameStage.StartGridRowDepth;
-                race.Load(LevelTemplate.Lis()[0]).Seat().Start();
+                race.Load(LevelTemplate.Lis()[0], onTheGamesGrid: true).Seat().Start();
                 race.RideTo(race.Map.length, () => places.AddRange(race.Map.Players.Select(rider => rider.Transform.Position)));
                 Assert.True(race.Host.IsAlive());
             }, seed: seed);

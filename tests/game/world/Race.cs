@@ -54,9 +54,11 @@ sealed class Race
         return this;
     }
 
-    public Race Load(LevelTemplate level)
+    /// <summary>Lays the level and its rivals, on the start grid of the tuning fields or, when asked, on the game's own.</summary>
+    public Race Load(LevelTemplate level, bool onTheGamesGrid = false)
     {
         Map.Serialize(level.resPath, needShadowMap: true);
+        if (onTheGamesGrid) StartGrid.Fit(Map);
         Map.InitPlayers(level.aiList);
         return this;
     }

@@ -89,6 +89,7 @@ public sealed partial class GameScene : SceneBase
         ccMapRoot.onGameCompleted += OnGameCompleted;
         ccMapRoot.onAIBeAttacked += OnAIBeAttacked;
         ccMapRoot.Serialize(mCurrentLevel.resPath, needShadowMap: true);
+        StartGrid.Fit(ccMapRoot);
         ccMapRoot.InitPlayers(mCurrentLevel.aiList);
         ccMapRoot.SortPlayerRank();
         CurvedMapController.Append(ccMainCamera.Object, mCurrentLevel.curvedMap, ccMapRoot.mapLength);
