@@ -12,6 +12,9 @@ public sealed class AudioClip(float length, Func<float[]> render)
 
     const string Folder = "Sound/";
 
+    /// <summary>Music, as against the effects, which last a few seconds.</summary>
+    const float LongSeconds = 10;
+
     readonly Lazy<short[]> mSamples = new(() => Array.ConvertAll(render(), level => short.CreateSaturating(level * FullScale)));
     Task? mRendering;
 
@@ -23,11 +26,20 @@ public sealed class AudioClip(float length, Func<float[]> render)
     /// <summary>Left and right samples in turn.</summary>
     public short[] Samples => mSamples.Value;
 
-    /// <summary>Has every clip among the resources made in the background.</summary>
+    /// <summary>
+    /// Has every clip among the resources made in the background. A long clip's mix takes tens of megabytes that are
+    /// garbage once it is done, so the long ones are made one at a time and their garbage is let go before the next.
+    /// Made side by side, they raised the game's peak memory by a tenth.
+    /// </summary>
     public static void PrepareAll()
     {
-        foreach (var path in Resources.Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal)))
-            Resources.TryLoad<AudioClip>(path)?.Prepare();
+        var clips = Resources.Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal))
+            .Select(Resources.TryLoad<AudioClip>).OfType<AudioClip>().ToList();
+        foreach (var clip in clips.Where(clip => clip.Length < LongSeconds)) clip.Prepare();
+
+        var queue = Task.CompletedTask;
+        foreach (var clip in clips.Where(clip => clip.Length >= LongSeconds))
+            queue = clip.mRendering ??= queue.ContinueWith(_ => clip.RenderAndLetGo(), TaskScheduler.Default);
     }
 
     /// <summary>Has the samples made in the background, and tells whether they are there yet.</summary>
@@ -38,4 +50,10 @@ public sealed class AudioClip(float length, Func<float[]> render)
     }
 
     void Render() => EngineLog.Guard(static clip => _ = clip.Samples, this);
+
+    void RenderAndLetGo()
+    {
+        Render();
+        GC.Collect();
+    }
 }
