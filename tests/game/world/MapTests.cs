@@ -106,6 +106,17 @@ public class MapTests
         Assert.Empty(race.Map.Players);
     });
 
+    [Fact]
+    public void TheRoadRunsOnUnderARivalWhoLeadsPastTheEndOfTheFile() => Race.Run(race =>
+    {
+        var end = race.Lay().Map.mapLength;
+        var rival = race.Seat().AddRival(0, end - 40);
+        race.Start();
+        race.Until(() => rival.Transform.Position.Z > end + 40);
+        Assert.InRange(rival.Transform.Position.Y, -0.1f, 0.5f);
+        Assert.True(rival.drive);
+    });
+
     [Theory]
     [InlineData("coast_1", true)]
     [InlineData("coast_3", false)]

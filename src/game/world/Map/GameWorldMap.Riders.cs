@@ -4,6 +4,9 @@ public sealed partial class GameWorldMap
 {
     const float GridProbeHeight = 0.5f, GridProbeHalfHeight = 0.45f;
 
+    /// <summary>Road laid beyond the leading rider, for what it feels ahead of itself.</summary>
+    const float RoadAheadOfLeader = 40;
+
     /// <summary>The start grid: its lanes, its width, the depth of a row and where the first row is.</summary>
     public int aiGenerateWidthSegments = 7;
     public float aiGenerateWidth = 8, aiGenerateGridHeight = 4, aiGenerateOffsetZ = 4;
@@ -80,7 +83,9 @@ public sealed partial class GameWorldMap
         EnterOneAhead(hostZ);
         SortPlayerRank();
         MeasureProgress(hostZ);
-        LayRoadUpTo(hostZ + cycleMapViewDistance);
+
+        // A rival can lead by more than the file's road runs past the finish, and must not ride off its end.
+        LayRoadUpTo(Math.Max(hostZ + cycleMapViewDistance, mPlayers[0].Transform.Position.Z + RoadAheadOfLeader));
     }
 
     Vector3? FindFreeLane(float z)
