@@ -28,8 +28,8 @@ public sealed class AudioClip(float length, Func<float[]> render)
 
     /// <summary>
     /// Has every clip among the resources made in the background. A long clip's mix takes tens of megabytes that are
-    /// garbage once it is done, so the long ones are made one at a time and their garbage is let go before the next.
-    /// Made side by side, they raised the game's peak memory by a tenth.
+    /// garbage once it is done, so the long ones are made in turn on a thread of their own, and their garbage is let go
+    /// before the next. Made side by side, they raised the game's peak memory by a tenth.
     /// </summary>
     public static void PrepareAll()
     {
@@ -37,9 +37,9 @@ public sealed class AudioClip(float length, Func<float[]> render)
             .Select(Resources.TryLoad<AudioClip>).OfType<AudioClip>().ToList();
         foreach (var clip in clips.Where(clip => clip.Length < LongSeconds)) clip.Prepare();
 
-        var queue = Task.CompletedTask;
-        foreach (var clip in clips.Where(clip => clip.Length >= LongSeconds))
-            queue = clip.mRendering ??= queue.ContinueWith(_ => clip.RenderAndLetGo(), TaskScheduler.Default);
+        var music = clips.Where(clip => clip.Length >= LongSeconds).ToList();
+        var making = Task.Factory.StartNew(() => music.ForEach(clip => clip.RenderAndLetGo()), TaskCreationOptions.LongRunning);
+        foreach (var clip in music) clip.mRendering ??= making;
     }
 
     /// <summary>Has the samples made in the background, and tells whether they are there yet.</summary>

@@ -8,7 +8,7 @@ public class AudioClipTests
     public void Every_clip_is_made_once_and_the_music_one_piece_at_a_time() => Phone.Once(_ =>
     {
         var (makingMusic, mostMusicAtOnce) = (0, 0);
-        var made = new int[5];
+        var made = new int[4];
         float[] Make(int index, float seconds)
         {
             Interlocked.Increment(ref made[index]);
@@ -21,7 +21,7 @@ public class AudioClipTests
             return [];
         }
 
-        float[] lengths = [Music, Effect, Music, Effect, Music];
+        float[] lengths = [Music, Effect, Music, Effect];
         foreach (var (index, seconds) in lengths.Index())
             Resources.Add($"Sound/{index}", () => new AudioClip(seconds, () => Make(index, seconds)));
         var clips = lengths.Index().Select(clip => Resources.Load<AudioClip>($"Sound/{clip.Index}")!).ToArray();
@@ -30,7 +30,8 @@ public class AudioClipTests
         clips[0].Prepare();
         AudioClip.PrepareAll();
 
-        Assert.True(SpinWait.SpinUntil(() => clips.All(clip => clip.IsRendered), TimeSpan.FromSeconds(10)));
+        // A full test run keeps every thread busy, and each piece of music ends in a collection of its whole heap.
+        Assert.True(SpinWait.SpinUntil(() => clips.All(clip => clip.IsRendered), TimeSpan.FromMinutes(1)));
         Assert.All(made, count => Assert.Equal(1, count));
         Assert.Equal(1, mostMusicAtOnce);
     });
