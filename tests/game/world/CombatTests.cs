@@ -17,6 +17,9 @@ public class CombatTests
     {
         race.Lay().Seat(weapon: weapon);
         var rival = race.AddRival(rivalX, 16);
+
+        // The first line-up takes two kicks to knock out; what is watched here is the blow that finishes a rival.
+        rival.HP = race.Host.player.weaponAttribute.ATK;
         var pelvis = rival.player.Transform.FindDescendant("Bip001 Pelvis")!;
         List<Motorcycle?> aggressors = [];
         race.Map.onAIBeAttacked += (_, aggressor, _) => aggressors.Add(aggressor);
