@@ -6,6 +6,9 @@ namespace Kickstand.Tests;
 
 public class CampaignTests
 {
+    /// <summary>Seconds that summing frame times may drift by.</summary>
+    const float Tolerance = 0.01f;
+
     static ShopManager Shop => ShopManager.Instance;
 
     [Fact]
@@ -18,8 +21,10 @@ public class CampaignTests
         Assert.True(report is { IsFinished: true, Losses: [], FirstBlow: < 10 }, $"{report}");
         Assert.InRange(Shop.selectedWeapon.upgradeCoinCost, 1, report.Coins);
 
-        // The pack starts ahead, and the longest lull lies within the ride.
+        // The pack starts ahead, the longest lull lies within the ride, and what it tells of the rivals lies within the lull.
         Assert.True(report.Lull is { Seconds: > 0, AheadAtStart: > 0 } lull && lull.To <= report.Seconds, $"{report.Lull}");
+        Assert.InRange(report.Lull.SecondsInReach + report.Lull.SecondsLevelOutOfReach, 0, report.Lull.Seconds + Tolerance);
+        Assert.InRange(report.Lull.SecondsNoseToTail, 0, report.Lull.Seconds + Tolerance);
     });
 
     [Fact]

@@ -3,15 +3,20 @@ namespace Kickstand.Playtest;
 /// <summary>A stretch of a ride without a blow, and what was near while it lasted.</summary>
 /// <param name="AheadAtStart">The nearest living rival ahead when the stretch began, or null when none was.</param>
 /// <param name="SecondsInReach">How long some rival was within the weapon's reach, unhit.</param>
-public sealed record Lull(float From, float To, float? AheadAtStart, float? AheadAtEnd, float SecondsInReach)
+/// <param name="SecondsLevelOutOfReach">How long some rival rode level with the player, beyond his reach.</param>
+/// <param name="SecondsNoseToTail">How long some rival rode just in front of him in his lane, where no stick reaches.</param>
+public sealed record Lull(
+    float From, float To, float? AheadAtStart, float? AheadAtEnd,
+    float SecondsInReach, float SecondsLevelOutOfReach, float SecondsNoseToTail)
 {
-    public static readonly Lull None = new(0, 0, null, null, 0);
+    public static readonly Lull None = new(0, 0, null, null, 0, 0, 0);
 
     public float Seconds => To - From;
 
     public override string ToString() =>
         $"longest lull {Seconds:0.0} s from {From:0.0} s: nearest rival ahead {Metres(AheadAtStart)} at its start, "
-        + $"{Metres(AheadAtEnd)} at its end; one within reach for {SecondsInReach:0.0} s";
+        + $"{Metres(AheadAtEnd)} at its end; one within reach for {SecondsInReach:0.0} s, "
+        + $"level but out of reach for {SecondsLevelOutOfReach:0.0} s, nose to tail for {SecondsNoseToTail:0.0} s";
 
     static string Metres(float? distance) => distance is { } metres ? $"{metres:0} m" : "none";
 }

@@ -5,7 +5,13 @@ namespace Kickstand.Playtest;
 /// <summary>Follows the gaps between the player's blows over one attempt.</summary>
 sealed class LullWatch(GameWorldMap map)
 {
-    float mLastBlow, mSecondsInReach;
+    /// <summary>A rival this close along the road rides level with the player.</summary>
+    const float Level = 1.5f;
+
+    /// <summary>A rival this far ahead and this near across rides in the player's lane, in front of him.</summary>
+    const float NoseToTail = 5, SameLane = 0.7f;
+
+    float mLastBlow, mSecondsInReach, mSecondsLevelOutOfReach, mSecondsNoseToTail;
     float? mAheadAtLastBlow;
     bool mIsFresh = true;
 
@@ -14,22 +20,32 @@ sealed class LullWatch(GameWorldMap map)
     /// <summary>One frame of the run, at the given second of it.</summary>
     public void Watch(MotorcycleHost host, float now)
     {
-        var ahead = NearestAhead(host);
+        var (ahead, level, noseToTail) = LookAround(host);
         if (mIsFresh) (mAheadAtLastBlow, mIsFresh) = (ahead, false);
         if (host.DetectAttackTarget() != null) mSecondsInReach += Clock.Delta;
-        if (now - mLastBlow > Longest.Seconds) Longest = new(mLastBlow, now, mAheadAtLastBlow, ahead, mSecondsInReach);
+        else if (level) mSecondsLevelOutOfReach += Clock.Delta;
+        if (noseToTail) mSecondsNoseToTail += Clock.Delta;
+
+        if (now - mLastBlow > Longest.Seconds)
+            Longest = new(mLastBlow, now, mAheadAtLastBlow, ahead, mSecondsInReach, mSecondsLevelOutOfReach, mSecondsNoseToTail);
     }
 
-    public void Blow(float now) => (mLastBlow, mSecondsInReach, mIsFresh) = (now, 0, true);
+    public void Blow(float now) =>
+        (mLastBlow, mSecondsInReach, mSecondsLevelOutOfReach, mSecondsNoseToTail, mIsFresh) = (now, 0, 0, 0, true);
 
-    float? NearestAhead(MotorcycleHost host)
+    /// <summary>The nearest living rival ahead, whether one rides level, and whether one rides just in front in the same lane.</summary>
+    (float? Ahead, bool Level, bool NoseToTail) LookAround(MotorcycleHost host)
     {
-        float? nearest = null;
+        var (nearest, level, noseToTail) = ((float?)null, false, false);
         foreach (var rider in map.Players)
         {
-            var lead = rider.Transform.Position.Z - host.Transform.Position.Z;
-            if (rider != host && rider.HP > 0 && lead > 0 && (nearest is null || lead < nearest)) nearest = lead;
+            if (rider == host || rider.HP <= 0) continue;
+
+            var offset = rider.Transform.Position - host.Transform.Position;
+            if (offset.Z > 0 && (nearest is null || offset.Z < nearest)) nearest = offset.Z;
+            level |= Math.Abs(offset.Z) < Level;
+            noseToTail |= offset.Z is > 0 and < NoseToTail && Math.Abs(offset.X) < SameLane;
         }
-        return nearest;
+        return (nearest, level, noseToTail);
     }
 }
