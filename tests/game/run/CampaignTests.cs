@@ -28,6 +28,26 @@ public class CampaignTests
     });
 
     [Fact]
+    public void ALullKeepsTheBlowsTakenWithinItAndNoneFromAShorterOne() => Phone.Once(game =>
+    {
+        game.StartAt(GameScene.Name);
+        var host = game.Find<MotorcycleHost>()!;
+        var lulls = new LullWatch(host.gameWorldMap);
+
+        lulls.Watch(host, 0);
+        lulls.BlowTaken();
+        lulls.Watch(host, 5);
+        lulls.Blow(5);
+        lulls.BlowTaken();
+        lulls.BlowTaken();
+        lulls.Watch(host, 7);
+        Assert.Equal((5f, 1), (lulls.Longest.Seconds, lulls.Longest.BlowsTaken));
+
+        lulls.Watch(host, 11);
+        Assert.Equal((6f, 2), (lulls.Longest.Seconds, lulls.Longest.BlowsTaken));
+    });
+
+    [Fact]
     public void TheAutopilotBuysUpgradesAndRepairsBeforeItRides() => Phone.Once(game =>
     {
         game.StartAt(GameScene.Name, new() { PlayCount = 4, Coins = 1000, Gems = 1000, Weapons = [1], AreGuidesDone = true });

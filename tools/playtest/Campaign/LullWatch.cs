@@ -3,7 +3,7 @@ using Kickstand.Game;
 namespace Kickstand.Playtest;
 
 /// <summary>Follows the gaps between the player's blows over one attempt.</summary>
-sealed class LullWatch(GameWorldMap map)
+public sealed class LullWatch(GameWorldMap map)
 {
     /// <summary>A rival this close along the road rides level with the player.</summary>
     const float Level = 1.5f;
@@ -12,6 +12,7 @@ sealed class LullWatch(GameWorldMap map)
     const float NoseToTail = 5, SameLane = 0.7f;
 
     float mLastBlow, mSecondsInReach, mSecondsLevelOutOfReach, mSecondsNoseToTail;
+    int mBlowsTaken;
     float? mAheadAtLastBlow;
     bool mIsFresh = true;
 
@@ -27,11 +28,15 @@ sealed class LullWatch(GameWorldMap map)
         if (noseToTail) mSecondsNoseToTail += Clock.Delta;
 
         if (now - mLastBlow > Longest.Seconds)
-            Longest = new(mLastBlow, now, mAheadAtLastBlow, ahead, mSecondsInReach, mSecondsLevelOutOfReach, mSecondsNoseToTail);
+            Longest = new(mLastBlow, now, mAheadAtLastBlow, ahead, mSecondsInReach, mSecondsLevelOutOfReach, mSecondsNoseToTail, mBlowsTaken);
     }
 
+    /// <summary>The player struck a rival, which ends the lull.</summary>
     public void Blow(float now) =>
-        (mLastBlow, mSecondsInReach, mSecondsLevelOutOfReach, mSecondsNoseToTail, mIsFresh) = (now, 0, 0, 0, true);
+        (mLastBlow, mSecondsInReach, mSecondsLevelOutOfReach, mSecondsNoseToTail, mBlowsTaken, mIsFresh) = (now, 0, 0, 0, 0, true);
+
+    /// <summary>A rival struck the player, which doesn't.</summary>
+    public void BlowTaken() => mBlowsTaken++;
 
     /// <summary>The nearest living rival ahead, whether one rides level, and whether one rides just in front in the same lane.</summary>
     (float? Ahead, bool Level, bool NoseToTail) LookAround(MotorcycleHost host)

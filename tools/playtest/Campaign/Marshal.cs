@@ -33,7 +33,11 @@ sealed class Marshal
     public void Follow(MotorcycleHost host, Action ride)
     {
         var (cause, lastZ) = ("crash", 0f);
-        host.onBeAttacked += (_, _, _) => cause = host.HP > 0 ? cause : "beaten";
+        host.onBeAttacked += (_, _, _) =>
+        {
+            mLulls.BlowTaken();
+            cause = host.HP > 0 ? cause : "beaten";
+        };
 
         void Watch()
         {
