@@ -18,7 +18,7 @@ public sealed record Lull(
         $"longest lull {Seconds:0.0} s from {From:0.0} s: nearest rival ahead {Metres(AheadAtStart)} at its start, "
         + $"{Metres(AheadAtEnd)} at its end; one within reach for {SecondsInReach:0.0} s, "
         + $"level but out of reach for {SecondsLevelOutOfReach:0.0} s, nose to tail for {SecondsNoseToTail:0.0} s; "
-        + $"the player took {BlowsTaken} blows";
+        + $"the player took {BlowsTaken} blow{(BlowsTaken == 1 ? "" : "s")}";
 
     static string Metres(float? distance) => distance is { } metres ? $"{metres:0} m" : "none";
 }
