@@ -22,7 +22,8 @@ public class CampaignTests
         Assert.InRange(Shop.selectedWeapon.upgradeCoinCost, 1, report.Coins);
 
         // The pack starts ahead, the longest lull lies within the ride, and what it tells of the rivals lies within the lull.
-        Assert.True(report.Lull is { Seconds: > 0, AheadAtStart: > 0 } lull && lull.To <= report.Seconds, $"{report.Lull}");
+        Assert.True(report.Lull is { Seconds: > 0, AheadAtStart: > 0, FromMetre: >= 0 } lull && lull.To <= report.Seconds
+            && lull.ToMetre > lull.FromMetre, $"{report.Lull}");
         Assert.InRange(report.Lull.SecondsInReach + report.Lull.SecondsLevelOutOfReach, 0, report.Lull.Seconds + Tolerance);
         Assert.InRange(report.Lull.SecondsNoseToTail, 0, report.Lull.Seconds + Tolerance);
     });

@@ -11,7 +11,7 @@ public sealed class LullWatch(GameWorldMap map)
     /// <summary>A rival this far ahead and this near across rides in the player's lane, in front of him.</summary>
     const float NoseToTail = 5, SameLane = 0.7f;
 
-    float mLastBlow, mSecondsInReach, mSecondsLevelOutOfReach, mSecondsNoseToTail;
+    float mLastBlow, mLastBlowMetre, mSecondsInReach, mSecondsLevelOutOfReach, mSecondsNoseToTail;
     int mBlowsTaken;
     float? mAheadAtLastBlow;
     bool mIsFresh = true;
@@ -22,13 +22,15 @@ public sealed class LullWatch(GameWorldMap map)
     public void Watch(MotorcycleHost host, float now)
     {
         var (ahead, level, noseToTail) = LookAround(host);
-        if (mIsFresh) (mAheadAtLastBlow, mIsFresh) = (ahead, false);
+        var metre = host.Transform.Position.Z;
+        if (mIsFresh) (mAheadAtLastBlow, mLastBlowMetre, mIsFresh) = (ahead, metre, false);
         if (host.DetectAttackTarget() != null) mSecondsInReach += Clock.Delta;
         else if (level) mSecondsLevelOutOfReach += Clock.Delta;
         if (noseToTail) mSecondsNoseToTail += Clock.Delta;
 
         if (now - mLastBlow > Longest.Seconds)
-            Longest = new(mLastBlow, now, mAheadAtLastBlow, ahead, mSecondsInReach, mSecondsLevelOutOfReach, mSecondsNoseToTail, mBlowsTaken);
+            Longest = new(mLastBlow, now, mLastBlowMetre, metre, mAheadAtLastBlow, ahead,
+                mSecondsInReach, mSecondsLevelOutOfReach, mSecondsNoseToTail, mBlowsTaken);
     }
 
     /// <summary>The player struck a rival, which ends the lull.</summary>
