@@ -14,7 +14,7 @@ sealed class CampaignCommand : Command
     readonly Option<int> mFps = Number("--fps", 60, "Simulated frames a second");
     readonly Option<bool> mHandsOff = new("--hands-off") { Description = "Hold the screen and never steer: one try a level" };
     readonly Option<bool> mNoShopping = new("--no-shopping") { Description = "Never buy or upgrade: one try a level" };
-    readonly Option<bool> mExplain = new("--explain") { Description = "Under each race, say where the rivals were in its longest lull, and how often they struck the player in it" };
+    readonly Option<bool> mExplain = new("--explain") { Description = "Under each race, say where on the course its longest lull lay, where the rivals were in it, and how often they struck the player" };
 
     public CampaignCommand() : base("campaign", "Play the levels in order with the autopilot")
     {
