@@ -7,7 +7,8 @@ public sealed partial class Animator(Rig rig, params AnimatorState[] states) : C
 
     readonly BonePose[] mPose = new BonePose[rig.Bones.Count], mFadeFrom = new BonePose[rig.Bones.Count];
     Bone[] mBones = [];
-    float mTime, mFadeSeconds;
+    float mTime, mFadeSeconds, mUnposedSeconds;
+    int mUnposedFrames;
 
     readonly record struct Bone(Transform Node, Vector3 Position, Quaternion Rotation, Vector3 Scale);
 
@@ -18,6 +19,12 @@ public sealed partial class Animator(Rig rig, params AnimatorState[] states) : C
 
     /// <summary>Whether a clip's <see cref="Clip.RootVelocity"/> moves this object.</summary>
     public bool AppliesRootMotion { get; set; }
+
+    /// <summary>
+    /// Frames between two posings. A figure far from the camera is posed less often, which nobody sees; its states and
+    /// their exits keep time on every frame all the same.
+    /// </summary>
+    public int FramesPerPose { get; set; } = 1;
 
     /// <summary>Cuts to a state, some seconds into it.</summary>
     public void Play(string state, float from = 0) => (State, mTime, mFadeSeconds) = (StateNamed(state), from, 0);
@@ -39,7 +46,8 @@ public sealed partial class Animator(Rig rig, params AnimatorState[] states) : C
     {
         mBones =
             [.. rig.Bones.Select(Node).Select(node => new Bone(node, node.LocalPosition, node.LocalRotation, node.LocalScale))];
-        Advance(0);
+        TakeDueExit();
+        Pose();
     }
 
     protected override void OnEnable() => sEnabled.Add(this);
@@ -57,6 +65,15 @@ public sealed partial class Animator(Rig rig, params AnimatorState[] states) : C
     {
         TakeDueExit();
         mTime += seconds;
+        mUnposedSeconds += seconds;
+        if (++mUnposedFrames >= FramesPerPose || AppliesRootMotion) Pose();
+    }
+
+    /// <summary>Sets the bones for the present moment, and moves the object by the seconds since the last pose.</summary>
+    void Pose()
+    {
+        var seconds = mUnposedSeconds;
+        (mUnposedSeconds, mUnposedFrames) = (0, 0);
         var velocity = Sample();
         if (AppliesRootMotion) Transform.Position += Transform.Rotation * velocity * seconds;
 

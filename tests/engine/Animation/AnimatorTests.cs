@@ -44,6 +44,25 @@ public class AnimatorTests
     });
 
     [Fact]
+    public void AFigurePosedOnFewerFramesKeepsTimeAndTakesItsExitsOnTime() => Phone.Once(game =>
+    {
+        var (animator, left, _) = Figure(rest =>
+        [
+            new("raise", new Clip(new(0, rest), new(1, rest.Move(Left, 0, 1, 0), Ease.Linear)), new Transition("idle", 0) { After = 1 }),
+            new("idle", rest),
+        ]);
+        animator.FramesPerPose = 3;
+
+        game.Step(2);
+        Assert.Equal(0, left.Position.Y);
+        game.Step();
+        Assert.Equal(3 * Clock.Delta, left.Position.Y, 0.001f);
+
+        game.Run(1);
+        Assert.Equal(Animator.Hash("Base Layer.idle"), animator.State.PathHash);
+    });
+
+    [Fact]
     public void AParameterStartsAWalkThatCarriesTheFigureOnlyWithRootMotion() => Phone.Once(game =>
     {
         var (animator, _, _) = Figure(rest =>

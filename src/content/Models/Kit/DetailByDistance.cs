@@ -1,6 +1,9 @@
 namespace Kickstand.Content;
 
-/// <summary>Swaps a node's mesh for the coarse one while it is far from the camera, unless it is the player's.</summary>
+/// <summary>
+/// Swaps a node's mesh for the coarse one while it is far from the camera, unless it is the player's. A rider further
+/// still is posed on fewer frames.
+/// </summary>
 sealed class DetailByDistance(DetailedModel model, float closeUp = DetailByDistance.Alongside) : Component
 {
     /// <summary>How far from the camera a rival is who rides beside the player, and one who has just been overtaken.</summary>
@@ -9,11 +12,17 @@ sealed class DetailByDistance(DetailedModel model, float closeUp = DetailByDista
     /// <summary>In a brawl only the nearest few riders are fine, which keeps the frame within its triangles.</summary>
     const int MostFineRiders = 3;
 
+    /// <summary>A rider this far away is a few pixels tall, and posing him on every third frame saves the frame's time.</summary>
+    const float Distant = 20;
+    const int DistantFramesPerPose = 3;
+
     static readonly List<DetailByDistance> sRiders = [];
     static readonly List<float> sDistances = [];
     static (int Frame, float Distance) sCrowdEdge;
 
     MeshRenderer Renderer => field ??= Require<MeshRenderer>();
+
+    Animator? Figure => field ??= GetInParents<Animator>();
 
     // A ragdoll leaves its skin's node behind.
     Transform Subject => Renderer is SkinnedRenderer skin ? skin.RootBone : Transform;
@@ -28,8 +37,12 @@ sealed class DetailByDistance(DetailedModel model, float closeUp = DetailByDista
 
     protected override void OnLateUpdate()
     {
-        var isFar = Camera.Main is { } camera && DistanceFrom(camera) >= Math.Min(closeUp, CrowdEdge(camera));
+        var camera = Camera.Main;
+        var distance = camera is null ? 0 : DistanceFrom(camera);
+        var isFar = camera is not null && distance >= Math.Min(closeUp, CrowdEdge(camera));
         Renderer.Mesh = (isFar ? model.Coarse : model.Fine).Mesh;
+        if (Renderer is SkinnedRenderer && Figure is { } figure)
+            figure.FramesPerPose = distance >= Distant ? DistantFramesPerPose : 1;
     }
 
     /// <summary>The distance of the nearest rider who is one too many.</summary>
