@@ -86,6 +86,7 @@ public class ShippedTablesTests
         Assert.Equal(0, days.Count % SigninPanel.DaysPerPage);
 
         Assert.All(LevelTemplate.Lis(), level => Assert.Equal(level.type == LevelType.boss, level.boss != null));
+        Assert.All(LevelTemplate.Lis(), level => Assert.InRange(level.aiList.Count + 1, 1, MotorcycleAI.SignedRanks));
         Assert.All(TaskTemplate.Lis(), task => Assert.True(task.value > 0));
         Assert.Equal((int)TaskType.Quantity, TaskTemplate.Lis().DistinctBy(task => task.type).Count());
         Assert.All(CombKillTemplate.Lis(), banner => Assert.NotNull(SoundTemplate.Tem(banner.soundKey)));

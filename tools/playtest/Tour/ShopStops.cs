@@ -6,7 +6,7 @@ namespace Kickstand.Playtest;
 /// <summary>The tour's pictures of the garages, the offers and the dialogs.</summary>
 public static class ShopStops
 {
-    const int BikeTrialLevel = 7, FreeTrialLevel = 9;
+    const int BikeTrialLevel = 7, FreeTrialLevel = 9, FreeTrialBike = 3;
 
     public static IEnumerable<Action<Visit>> All() =>
     [
@@ -63,11 +63,12 @@ public static class ShopStops
         for (var page = 2; visit.Game.IsShowing("rightArrow"); page++) Page(visit, $"{kind}_{page}");
     }
 
-    static void VideoTrial(Visit visit) => ShootTrial(visit, BikeTrialLevel, "trial_video");
+    static void VideoTrial(Visit visit) => ShootTrial(visit, new() { PlayCount = BikeTrialLevel }, "trial_video");
 
+    // On a bike of its level, so that the ride is won and ends in the prompt for a rating.
     static void FreeTrial(Visit visit)
     {
-        ShootTrial(visit, FreeTrialLevel, "trial_free");
+        ShootTrial(visit, new() { PlayCount = FreeTrialLevel, Motorcycles = [0, FreeTrialBike] }, "trial_free");
         GameApplication.Instance.GetRemoteOriginalJsonData()!["ratingsGuide"] = true;
         visit.Game.Tap("trial");
         visit.RideToTheFinish();
@@ -115,9 +116,9 @@ public static class ShopStops
     }
 
     // A launch's first home page shows the tasks; trials begin with its second.
-    static void ShootTrial(Visit visit, int playCount, string name)
+    static void ShootTrial(Visit visit, SavedGame save, string name)
     {
-        visit.Home(new() { PlayCount = playCount });
+        visit.Home(save);
         GameScene.Reload();
         visit.Shoot(name, after: 3);
     }

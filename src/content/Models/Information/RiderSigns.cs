@@ -4,16 +4,16 @@ namespace Kickstand.Content;
 static class RiderSigns
 {
     const string Folder = "Entities/Information/";
-    const int SheetPixels = 512, TextPixels = 44, OutlinePixels = 5, Ranks = 16, Podium = 3;
+    const int SheetPixels = 512, RankRowPixels = 64, TextPixels = 44, OutlinePixels = 5, Podium = 3;
 
-    static readonly Vector2 RankCell = new(0.36f, 0.125f), EmojiCell = new(0.25f);
+    static readonly Vector2 RankCell = MotorcycleAI.RankCell, EmojiCell = new(0.25f);
     static readonly Vector3 RankPlace = new(0, 2.15f, -0.1f), EmojiPlace = new(0, 2.7f, -0.2f);
     static readonly Model RankCard = Card(new(1.15f, 0.4f), RankCell), EmojiCard = Card(new(0.7f), EmojiCell);
 
     public static void Register()
     {
-        Add("ranking_en", RankCard, RankPlace, () => RankSheet(place => place + Ordinal(place)));
-        Add("ranking_cn", RankCard, RankPlace, () => RankSheet(place => $"第{place}名"));
+        Add("ranking_en", RankCard, RankPlace, () => RankSheet(SystemLanguage.English));
+        Add("ranking_cn", RankCard, RankPlace, () => RankSheet(SystemLanguage.Chinese));
         Add("emoji", EmojiCard, EmojiPlace, () => Sprites.Get("emoji_sheet")!.ToTexture(SheetPixels, SheetPixels));
     }
 
@@ -32,14 +32,12 @@ static class RiderSigns
         .Mapped(point => new Vector2(0, 1) + (point.XY / size + new Vector2(0.5f, -0.5f)) * cell)
         .Face([.. Enumerable.Reverse(Outlines.Chamfered(size.X, size.Y, 0, hasEightPoints: false).AtDepth(0))]));
 
-    static string Ordinal(int place) => place switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
-
-    static Texture RankSheet(Func<int, string> caption) => Textures.Draw(SheetPixels, SheetPixels, canvas =>
+    static Texture RankSheet(SystemLanguage language) => Textures.Draw(SheetPixels, RankRowPixels * MotorcycleAI.SignedRanks / 2, canvas =>
     {
-        var cell = RankCell * SheetPixels;
-        for (var rank = 0; rank < Ranks; rank++)
+        var cell = new Vector2(RankCell.X * SheetPixels, RankRowPixels);
+        for (var rank = 0; rank < MotorcycleAI.SignedRanks; rank++)
         {
-            var (text, center) = (caption(rank + 1), new Vector2(rank % 2 + 0.5f, rank / 2 + 0.48f) * cell);
+            var (text, center) = (GameManager.GetRank(rank, language), new Vector2(rank % 2 + 0.5f, rank / 2 + 0.48f) * cell);
             Font.ExtraBoldItalic.Print(canvas, text, center, TextPixels, Palette.Ink, OutlinePixels);
             Font.ExtraBoldItalic.Print(canvas, text, center, TextPixels, rank < Podium ? Palette.Coin : Color.White);
         }

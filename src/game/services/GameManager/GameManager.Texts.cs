@@ -24,10 +24,13 @@ public static partial class GameManager
     public static string ClockText(int seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
 
     /// <summary>The name of a place in a race, where rank 0 is the first.</summary>
-    public static string GetRank(int rank)
+    public static string GetRank(int rank) => GetRank(rank, LanguageUtil.GetDeviceLanguage());
+
+    /// <summary>The name of a place in a race in the given language, where rank 0 is the first.</summary>
+    public static string GetRank(int rank, SystemLanguage language)
     {
         var place = rank + 1;
-        if (LanguageUtil.GetDeviceLanguage() == SystemLanguage.Chinese) return place < 10 ? $"第{place}名" : $"{place}名";
+        if (language == SystemLanguage.Chinese) return place < 10 ? $"第{place}名" : $"{place}名";
 
         if (place % 100 is 11 or 12 or 13) return $"{place}th";
 

@@ -7,7 +7,9 @@ public sealed partial class MotorcycleAI
     const float EmojiCell = 0.25f;
     const int EmojiColumns = 4, EmojiRowsPerMood = 2;
 
-    static readonly Vector2 RankCell = new(0.36f, -0.125f);
+    /// <summary>The rank sheet holds the places from the first in two columns, each place a cell this large.</summary>
+    public const int SignedRanks = 32;
+    public static readonly Vector2 RankCell = new(0.36f, 1f / (SignedRanks / 2));
 
     MeshRenderer? mRankMeshRender, mEmoji;
 
@@ -31,8 +33,8 @@ public sealed partial class MotorcycleAI
     {
         if (!mRankMeshRender.IsAlive()) return;
 
-        mRankMeshRender.Enabled = rank != 0;
-        ShowCell(mRankMeshRender, new Vector2(rank % 2, rank / 2) * RankCell);
+        mRankMeshRender.Enabled = rank is > 0 and < SignedRanks;
+        ShowCell(mRankMeshRender, new Vector2(rank % 2, -(rank / 2)) * RankCell);
     }
 
     void CreateRankSign() =>
