@@ -58,10 +58,8 @@ static class FightingMotions
                 .Hand(Right, middle + Quaternion.Euler(10, twist + 105, 0) * Vector3.Forward * 0.58f);
         }
 
-        // The blow lands as the head passes the front, 0.18 s in, as early as a swing's: a longer wind-up would leave a
-        // rider who has just been hit one blow behind for good.
-        return new(new(0, At(-150)), new(0.08f, At(-175)), new(0.14f, At(-95), Ease.InQuad), new(0.17f, At(-35), Ease.Linear),
-            new(0.2f, At(25), Ease.Linear), new(0.24f, At(85), Ease.Linear), new(0.36f, At(125), Ease.OutQuad));
+        return new(new(0, At(-150)), new(0.15f, At(-175)), new(0.22f, At(-95), Ease.InQuad), new(0.25f, At(-35), Ease.Linear),
+            new(0.28f, At(25), Ease.Linear), new(0.32f, At(85), Ease.Linear), new(0.44f, At(125), Ease.OutQuad));
     }
 
     /// <summary>Loops with the shots of a burst, which come a physics step after each delay.</summary>

@@ -4,7 +4,7 @@ namespace Kickstand.Game;
 public static class StartGrid
 {
     /// <summary>Rows this far apart on a course of the reference length, which a finish at 1215 m gives.</summary>
-    const float ReferenceRowDepth = 17.3f, ReferenceCourseLength = 1216;
+    const float ReferenceRowDepth = 30, ReferenceCourseLength = 1216;
 
     /// <summary>Spaces the grid by the course that the map has laid; a road without a finish keeps its grid.</summary>
     public static void Fit(GameWorldMap map)
