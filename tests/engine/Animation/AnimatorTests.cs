@@ -48,7 +48,8 @@ public class AnimatorTests
     {
         var (animator, left, _) = Figure(rest =>
         [
-            new("raise", new Clip(new(0, rest), new(1, rest.Move(Left, 0, 1, 0), Ease.Linear)), new Transition("idle", 0) { After = 1 }),
+            new("raise", new Clip(new(0, rest), new(1, rest.Move(Left, 0, 1, 0), Ease.Linear)),
+                new Transition("idle", 0) { After = 1 }),
             new("idle", rest),
         ]);
         animator.FramesPerPose = 3;

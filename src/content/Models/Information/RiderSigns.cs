@@ -32,14 +32,15 @@ static class RiderSigns
         .Mapped(point => new Vector2(0, 1) + (point.XY / size + new Vector2(0.5f, -0.5f)) * cell)
         .Face([.. Enumerable.Reverse(Outlines.Chamfered(size.X, size.Y, 0, hasEightPoints: false).AtDepth(0))]));
 
-    static Texture RankSheet(SystemLanguage language) => Textures.Draw(SheetPixels, RankRowPixels * MotorcycleAI.SignedRanks / 2, canvas =>
-    {
-        var cell = new Vector2(RankCell.X * SheetPixels, RankRowPixels);
-        for (var rank = 0; rank < MotorcycleAI.SignedRanks; rank++)
+    static Texture RankSheet(SystemLanguage language) =>
+        Textures.Draw(SheetPixels, RankRowPixels * MotorcycleAI.SignedRanks / 2, canvas =>
         {
-            var (text, center) = (GameManager.GetRank(rank, language), new Vector2(rank % 2 + 0.5f, rank / 2 + 0.48f) * cell);
-            Font.ExtraBoldItalic.Print(canvas, text, center, TextPixels, Palette.Ink, OutlinePixels);
-            Font.ExtraBoldItalic.Print(canvas, text, center, TextPixels, rank < Podium ? Palette.Coin : Color.White);
-        }
-    });
+            var cell = new Vector2(RankCell.X * SheetPixels, RankRowPixels);
+            for (var rank = 0; rank < MotorcycleAI.SignedRanks; rank++)
+            {
+                var (text, center) = (GameManager.GetRank(rank, language), new Vector2(rank % 2 + 0.5f, rank / 2 + 0.48f) * cell);
+                Font.ExtraBoldItalic.Print(canvas, text, center, TextPixels, Palette.Ink, OutlinePixels);
+                Font.ExtraBoldItalic.Print(canvas, text, center, TextPixels, rank < Podium ? Palette.Coin : Color.White);
+            }
+        });
 }
